@@ -1,0 +1,84 @@
+namespace Vorrelin.Platform;
+
+/// <summary>Plays one main clip and any number of one-shots. Switching it off silences them all.</summary>
+public sealed class AudioSource : Component
+{
+    Voice? main;
+    float startAt;
+
+    public AudioClip? Clip { get; set; }
+    public bool Loop { get; set; }
+
+    /// <summary>Starts <see cref="Clip"/> whenever the source is switched on.</summary>
+    public bool PlayOnEnable { get; set; }
+
+    public float Volume { get; set; } = 1;
+    public float Pitch { get; set; } = 1;
+
+    /// <summary>The source fades out toward this distance from the middle of the view; 0 is heard everywhere.</summary>
+    public float Range { get; set; }
+
+    public bool IsPlaying => main is { IsOver: false };
+
+    /// <summary>The play position of the main clip in seconds; set while stopped, it is where the next play starts.</summary>
+    public float Position
+    {
+        get => IsPlaying ? main!.Seconds : startAt;
+        set
+        {
+            if (IsPlaying) main!.Seconds = value;
+            else startAt = value;
+        }
+    }
+
+    /// <summary>What is left of the volume at this distance.</summary>
+    internal float Nearness { get; private set; } = 1;
+
+    public void Play()
+    {
+        var from = startAt;
+        Stop();
+        if (Clip != null && IsRunning) main = Start(new Voice(this, Clip, 1, Loop) { Seconds = from });
+    }
+
+    public void Stop()
+    {
+        main?.FadeOut();
+        (main, startAt) = (null, 0);
+    }
+
+    public void PlayOneShot(AudioClip clip, float volume = 1)
+    {
+        if (IsRunning) Start(new Voice(this, clip, volume, loop: false));
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable) Play();
+    }
+
+    protected override void OnDisable()
+    {
+        Stop();
+        Engine.Current.Mixer.Silence(this);
+    }
+
+    internal override void OnCameraFrame()
+    {
+        if (IsPlaying) MeasureDistance();
+    }
+
+    Voice Start(Voice voice)
+    {
+        MeasureDistance();
+        Engine.Current.Mixer.Add(voice);
+        return voice;
+    }
+
+    void MeasureDistance()
+    {
+        if (Range <= 0 || Camera.Current is not { } camera) return;
+        var distance = Vector2.Distance(camera.PlayPlaneFocus, Entity.Position.Xy());
+        Nearness = Maths.Clamp01(2 - 2 * distance / Range);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vorrelin.Platform;
+
+/// <summary>Sums every playing voice. <see cref="Mix"/> may be called from the audio device's thread.</summary>
+public sealed class Mixer
+{
+    const float Ceiling = 0.95f;
+    const float RecoveryPerFrame = 4f / AudioClip.SampleRate;
+
+    readonly Lock gate = new();
+    readonly List<Voice> voices = [];
+    float limiter = 1;
+
+    /// <summary>A clip has started to play.</summary>
+    public event Action<AudioClip>? Started;
+
+    /// <summary>Fills an interleaved stereo buffer with what comes next.</summary>
+    public void Mix(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices) voice.MixInto(stereo);
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
+        Limit(stereo);
+    }
+
+    /// <summary>Lets time pass without making samples, for hosts with no speaker.</summary>
+    public void Skip(float seconds)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices) voice.Skip(seconds);
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
+    }
+
+    internal void Add(Voice voice)
+    {
+        lock (gate) voices.Add(voice);
+        Started?.Invoke(voice.Clip);
+    }
+
+    internal void Silence(AudioSource source)
+    {
+        lock (gate)
+            foreach (var voice in voices)
+                if (voice.Source == source) voice.FadeOut();
+    }
+
+    /// <summary>Ducks the whole mix under a peak and recovers slowly, where clipping would crackle.</summary>
+    void Limit(Span<float> stereo)
+    {
+        for (var i = 0; i < stereo.Length; i += 2)
+        {
+            var peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
+            limiter = MathF.Min(MathF.Min(1, limiter + RecoveryPerFrame), Ceiling / peak);
+            stereo[i] *= limiter;
+            stereo[i + 1] *= limiter;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Vorrelin.Platform;
+
+/// <summary>A band through points of the world that always faces the camera.</summary>
+public abstract class RibbonRenderer : Renderer
+{
+    protected RibbonRenderer() => Material = Material.Sprite;
+
+    public float StartWidth { get; set; } = 0.1f;
+    public float EndWidth { get; set; } = 0.1f;
+    public Color StartColor { get; set; } = Color.White;
+    public Color EndColor { get; set; } = Color.White;
+
+    /// <summary>The texture's u runs along the band, one repeat to the world unit.</summary>
+    private protected void DrawThrough(DrawList list, ReadOnlySpan<Vector3> points)
+    {
+        if (points.Length < 2) return;
+        list.Ribbons.Add(new RibbonDraw(Material, list.RibbonVertices.Count, points.Length * 2));
+        var (toEye, length) = (-list.View.Forward, 0f);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var (before, here, after) = (points[Math.Max(0, i - 1)], points[i], points[Math.Min(points.Length - 1, i + 1)]);
+            var along = (float)i / (points.Length - 1);
+            var heading = (here - before).Normalized() + (after - here).Normalized();
+            var side = Vector3.Cross(heading, toEye).Normalized() * float.Lerp(StartWidth, EndWidth, along) / 2;
+            var color = (Color.Lerp(StartColor, EndColor, along) * Color).Packed;
+            length += Vector3.Distance(before, here);
+            list.RibbonVertices.Add(new Vertex(here + side, toEye, new Vector2(length, 0), color));
+            list.RibbonVertices.Add(new Vertex(here - side, toEye, new Vector2(length, 1), color));
+        }
+    }
+}
+
+public sealed class LineRenderer : RibbonRenderer
+{
+    /// <summary>In world space.</summary>
+    public Vector3[] Points { get; set; } = [];
+
+    internal override void Draw(DrawList list) => DrawThrough(list, Points);
+}
+
+/// <summary>The path that its object took in the last moments; the band starts at the object.</summary>
+public sealed class TrailRenderer : RibbonRenderer
+{
+    readonly List<Vector3> points = new(64);
+    readonly List<double> times = new(64);
+
+    public float Seconds { get; set; } = 0.25f;
+
+    protected override void OnDisable()
+    {
+        points.Clear();
+        times.Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (points.Count == 0 || points[0] != Entity.DrawnPosition)
+        {
+            points.Insert(0, Entity.DrawnPosition);
+            times.Insert(0, Time.Now);
+        }
+        while (times.Count > 0 && Time.Now - times[^1] > Seconds)
+        {
+            points.RemoveAt(points.Count - 1);
+            times.RemoveAt(times.Count - 1);
+        }
+    }
+
+    internal override void Draw(DrawList list) => DrawThrough(list, CollectionsMarshal.AsSpan(points));
+}
