@@ -1,1 +1,6 @@
-return 0;
+namespace Vorrelin.Desktop;
+
+public static class Program
+{
+    public static int Main() => 0;
+}

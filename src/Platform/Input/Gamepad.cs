@@ -55,5 +55,8 @@ public sealed class Gamepad
         HasSaidGoodbye = Unplugged;
     }
 
+    /// <summary>Lets what was set during this frame count in it already.</summary>
+    internal void CatchUp() => buttons.BeginFrame();
+
     static float Normalise(float axis) => MathF.Sign(axis) * Maths.Clamp01((MathF.Abs(axis) - DeadZone) / (FullPush - DeadZone));
 }

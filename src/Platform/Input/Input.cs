@@ -7,6 +7,8 @@ public static class Input
 
     static readonly List<Gamepad> Pads = [];
 
+    static int onScreenControls;
+
     public static Keyboard Keyboard { get; private set; } = new();
 
     /// <summary>The gamepad that was used or plugged in last, if there is one.</summary>
@@ -35,6 +37,19 @@ public static class Input
         return Pads[^1];
     }
 
+    internal static Gamepad? OnScreenPad { get; private set; }
+
+    internal static void CountOnScreenControl(int change)
+    {
+        onScreenControls += change;
+        if (onScreenControls > 0) OnScreenPad ??= PlugInGamepad();
+        else
+        {
+            OnScreenPad?.Unplug();
+            OnScreenPad = null;
+        }
+    }
+
     internal static void MakeCurrent(Gamepad pad)
     {
         if (Pads.Remove(pad)) Pads.Add(pad);
@@ -43,6 +58,7 @@ public static class Input
     internal static void Reset()
     {
         Pads.Clear();
+        (OnScreenPad, onScreenControls) = (null, 0);
         Keyboard = new Keyboard();
         Pointers = [.. Enumerable.Range(0, Fingers).Select(_ => new Pointer())];
         MultiTouch = true;

@@ -27,6 +27,7 @@ public sealed class Material(string name)
     /// <summary>For what stands far behind the play plane: lit, but with no shadows and no ink.</summary>
     public static Material Distant { get; } = new("distant") { CastsShadow = false, Inked = false };
 
+    public static Material PlainWhite { get; } = new("white") { Shading = Shading.Plain };
     public static Material Sprite { get; } = new("sprite") { Shading = Shading.Unlit, Blend = Blend.Alpha };
     public static Material Glow { get; } = new("glow") { Shading = Shading.Unlit, Blend = Blend.Additive };
 

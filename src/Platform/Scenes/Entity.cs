@@ -9,6 +9,8 @@ public delegate Entity Template();
 /// </summary>
 public sealed partial class Entity(string name)
 {
+    static int made;
+
     readonly List<Entity> children = [];
     readonly List<Component> components = [];
     bool active = true;
@@ -36,6 +38,7 @@ public sealed partial class Entity(string name)
     /// <summary>In the scene and switched on, like all its parents.</summary>
     public bool IsLive { get; private set; }
 
+    internal int Id { get; } = ++made;
     internal bool InScene { get; private set; }
     internal bool IsPersistent { get; private set; }
 

@@ -1,0 +1,28 @@
+namespace Vorrelin.Gameplay;
+
+/// <summary>The game's float timers: a step either gathers time or acts, never both.</summary>
+public static class Timers
+{
+    /// <summary>True once the timer stands at its limit; until then it gathers this frame's time.</summary>
+    public static bool Reached(ref float timer, float limit) => Reached(ref timer, limit, Time.Delta);
+
+    public static bool Reached(ref float timer, float limit, float delta)
+    {
+        if (timer >= limit) return true;
+        timer += delta;
+        return false;
+    }
+
+    /// <summary>As <see cref="Reached(ref float, float)"/>, and the timer then starts again from 0.</summary>
+    public static bool Lap(ref float timer, float limit) => Lap(ref timer, limit, Time.Delta);
+
+    public static bool Lap(ref float timer, float limit, float delta)
+    {
+        if (!Reached(ref timer, limit, delta)) return false;
+        timer = 0;
+        return true;
+    }
+
+    /// <summary>True the first time that it is due, which the flag remembers.</summary>
+    public static bool Once(ref bool done, bool due) => due && !done && (done = true);
+}

@@ -1,0 +1,114 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Vorrelin.Platform;
+
+/// <summary>
+/// Hands the bodies that move by forces to the solver, with the contacts that our own pass has found. The solver holds
+/// no shapes, so a scene in which nothing tumbles never starts it.
+/// </summary>
+internal sealed class FreeBodies
+{
+    readonly List<Tumbler> tumblers = [];
+    World? world;
+
+    World World => world ??= new World { SolveMode = Jitter2.SolveMode.Deterministic, Gravity = JVector.Zero, AllowDeactivation = false };
+
+    /// <summary>Takes the body's pose and speeds as the game has left them.</summary>
+    public void Include(Body body)
+    {
+        var tumbler = Find(body);
+        if (tumbler == null) tumblers.Add(tumbler = new Tumbler(body, World.CreateRigidBody()));
+        tumbler.Load();
+    }
+
+    public void Release(Body body)
+    {
+        if (Find(body) is not { } tumbler) return;
+        tumblers.Remove(tumbler);
+        World.Remove(tumbler.Rigid);
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    }
+
+    public void Clear()
+    {
+        tumblers.Clear();
+        world?.Dispose();
+        world = null;
+    }
+
+    public void Resist(Piece piece, Piece other, in Overlap overlap)
+    {
+        var rival = other.Owner.Body is { } body ? Find(body) : null;
+        if (rival != null && other.Id < piece.Id) return;
+        var (normal, manifold) = ((JVector)(-overlap.Normal), new CollisionManifold());
+        manifold.BuildManifold(piece, other, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero,
+            overlap.OnFirst, overlap.OnSecond, normal);
+        World.RegisterContact(piece.Id, other.Id, Find(piece.Owner.Body!)!.Rigid, rival?.Rigid ?? World.NullBody, normal, ref manifold);
+    }
+
+    public void Step()
+    {
+        if (tumblers.Count == 0) return;
+        World.Step(Time.Step, multiThread: false);
+        foreach (var tumbler in tumblers) tumbler.Store();
+    }
+
+    Tumbler? Find(Body body)
+    {
+        foreach (var tumbler in tumblers)
+            if (tumbler.Body == body) return tumbler;
+        return null;
+    }
+
+    sealed class Tumbler
+    {
+        readonly Vector3 centerOfMass;
+        (Vector3, Quaternion)? storedPose;
+
+        /// <summary>The mass is spread evenly through the box around the body's solids.</summary>
+        public Tumbler(Body body, RigidBody rigid)
+        {
+            (Body, Rigid) = (body, rigid);
+            var toBody = Matrix4x4.CreateTranslation(-body.Entity.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(body.Entity.Rotation));
+            var box = body.Colliders.Where(collider => !collider.IsTrigger).SelectMany(collider => collider.Pieces!)
+                .Select(piece => piece.Solid.Transformed(toBody).Bounds)
+                .DefaultIfEmpty(Bounds.Around(Vector3.Zero, Vector3.One)).Aggregate((a, b) => a.Including(b));
+            centerOfMass = box.Center;
+
+            var squares = Vector3.Max(box.Size * box.Size, new Vector3(0.01f)) * body.Mass / 12;
+            rigid.SetMassInertia(JSymmetricMatrix.CreateScale(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y), body.Mass);
+            (rigid.Friction, rigid.Restitution, rigid.Damping) = (body.Friction, body.Bounciness, (0, 0.001f));
+            rigid.AllowedMotion = (body.StaysInPlane ? MotionAxes.PlaneXY : MotionAxes.All) & (body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All);
+        }
+
+        public Body Body { get; }
+        public RigidBody Rigid { get; }
+
+        public void Load()
+        {
+            var entity = Body.Entity;
+            if (storedPose != (entity.Position, entity.Rotation))
+            {
+                Rigid.Position = entity.Position + Vector3.Transform(centerOfMass, entity.Rotation);
+                Rigid.Orientation = entity.Rotation;
+            }
+            Rigid.Velocity = Body.Velocity - Vector3.UnitY * (Body.UseGravity ? Physics.Gravity * Body.GravityScale * Time.Step : 0);
+            Rigid.AngularVelocity = (JVector)Body.AngularVelocity + JVector.Transform(Body.PendingTwist, Rigid.Data.InverseInertiaWorld);
+            Body.PendingTwist = Vector3.Zero;
+        }
+
+        public void Store()
+        {
+            var entity = Body.Entity;
+            var before = entity.Position;
+            entity.Rotation = Rigid.Orientation;
+            entity.Position = (Vector3)Rigid.Position - Vector3.Transform(centerOfMass, entity.Rotation);
+            entity.StepTravel += entity.Position - before;
+            storedPose = (entity.Position, entity.Rotation);
+            (Body.Velocity, Body.AngularVelocity) = (Rigid.Velocity, Rigid.AngularVelocity);
+        }
+    }
+}

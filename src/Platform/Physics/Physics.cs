@@ -1,0 +1,12 @@
+namespace Vorrelin.Platform;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
+
+public static class Physics
+{
+    public const float Gravity = 9.81f;
+
+    /// <summary>The first solid collider on a layer along a ray, as things stood at the last physics step.</summary>
+    public static RayHit? Raycast(Vector3 origin, Vector3 direction, float length, int layer) =>
+        Engine.Current.Physics.Space.Cast(origin, direction.Normalized(), length, layer);
+}
