@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Vorrelin.Workbench;
+
+var workbench = new RootCommand("Runs Vorrelin without a window: to check its content, and to take pictures of it.")
+{
+    ShotVerb.Create(),
+};
+return CommonOptions.Run(workbench, args);

@@ -1,0 +1,73 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Vorrelin.Desktop;
+
+/// <summary>An SDL window with a current OpenGL 3.3 context.</summary>
+sealed unsafe class GlWindow : IDisposable
+{
+    const string Title = "Vorrelin";
+
+    readonly SDL_GLContextState* context;
+
+    GlWindow(int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle != null) context = SDL_GL_CreateContext(Handle);
+        if (context == null) throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+
+    public (int Width, int Height) SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public static GlWindow Offscreen()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        // With no event loop to answer them, SDL's own handlers would swallow Ctrl+C.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        StartVideo();
+        return new GlWindow(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public static GlWindow Open(int width, int height, bool fullscreen)
+    {
+        SDL_SetAppMetadata(Title, (Utf8String)null, (Utf8String)null);
+        StartVideo();
+        // With no display SDL quietly picks a driver that shows nothing; that is fine only when it was asked for.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+            throw new StartupException("There is no display to open a window on.");
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return new GlWindow(width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+    }
+}

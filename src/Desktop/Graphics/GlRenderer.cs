@@ -1,0 +1,148 @@
+using Silk.NET.OpenGL;
+
+namespace Vorrelin.Desktop;
+
+/// <summary>
+/// Draws a <see cref="DrawList"/> with OpenGL 3.3: shadows, solid things near to far, the sky in what is left, the ink,
+/// blended things far to near, ripples and smoothing, and the interface. Its objects last as long as its context.
+/// </summary>
+public sealed partial class GlRenderer
+{
+    /// <summary>A graphics card draws the scene with up to twice the picture's lines, but with no more than this.</summary>
+    const float MostSupersampledLines = 1440;
+
+    readonly GL gl;
+    readonly ShaderLibrary shaders;
+    readonly GpuAssets assets;
+    readonly Batcher batcher;
+    readonly ShadowMap shadows;
+    readonly RenderTarget scene, inkedDepth, rippled;
+    readonly uint frameBuffer, instanceBuffer, ribbonBuffer, overlayBuffer;
+    readonly uint ribbonArray, overlayArray, emptyArray;
+    readonly bool isSoftware;
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        Device = gl.GetStringS(StringName.Renderer);
+        isSoftware = Device.Contains("llvmpipe") || Device.Contains("softpipe") || Device.Contains("Software");
+        shaders = new ShaderLibrary(gl);
+        assets = new GpuAssets(gl);
+        batcher = new Batcher(assets);
+        shadows = new ShadowMap(gl, isSoftware ? 1024 : 2048);
+        scene = new RenderTarget(gl, hasColor: true, hasDepth: true);
+        inkedDepth = new RenderTarget(gl, hasColor: false, hasDepth: true);
+        rippled = new RenderTarget(gl, hasColor: true, hasDepth: false);
+        (frameBuffer, instanceBuffer, ribbonBuffer, overlayBuffer) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        (ribbonArray, overlayArray, emptyArray) = (gl.GenVertexArray(), gl.GenVertexArray(), gl.GenVertexArray());
+
+        gl.BindVertexArray(ribbonArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, ribbonBuffer);
+        gl.VertexAttributes();
+        gl.BindVertexArray(overlayArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, overlayBuffer);
+        gl.FloatAttribute<OverlayVertex>(0, 2, 0);
+        gl.FloatAttribute<OverlayVertex>(1, 2, 8);
+        gl.PackedColorAttribute<OverlayVertex>(2, 16);
+
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>The driver's name for what does the drawing.</summary>
+    public string Device { get; }
+
+    /// <summary>The draw calls of the last picture, all passes together.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>The triangles of the last picture, those drawn into the shadow map included.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public int AssetCount => assets.Count;
+
+    public void ReleaseUnusedAssets() => assets.ReleaseUnused();
+
+    /// <summary>Draws a list made for a picture of one size into a framebuffer (0: the window's) that may have another.</summary>
+    public void Draw(DrawList list, Vector2 pictureSize, uint framebuffer, int width, int height)
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        var density = isSoftware ? 1 : Math.Clamp(MostSupersampledLines / pictureSize.Y, 1, 2);
+        Prepare(list);
+        DrawShadows();
+        DrawScene(list, (int)(pictureSize.X * density), (int)(pictureSize.Y * density), density);
+        Finish(list, pictureSize, framebuffer, width, height);
+        DrawOverlay(list, pictureSize);
+    }
+
+    void Prepare(DrawList list)
+    {
+        assets.BeginFrame();
+        shadows.Aim(list.View, list.Atmosphere.LightDirection);
+        batcher.Sort(list, shadows);
+        gl.Stream(instanceBuffer, batcher.Instances);
+        gl.Stream(ribbonBuffer, list.RibbonVertices);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, [new FrameUniforms(list.View, list.Atmosphere, shadows)], BufferUsageARB.StreamDraw);
+    }
+
+    void DrawShadows()
+    {
+        SetState(testsDepth: true, writesDepth: true, blends: false);
+        shadows.BeginDrawing();
+        shaders.Use("shadow", "shadow");
+        foreach (var batch in batcher.Casters.Batches) Submit(batch);
+        shadows.EndDrawing();
+    }
+
+    void DrawScene(DrawList list, int width, int height, float density)
+    {
+        scene.Bind(width, height);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawSurfaces(batcher.Inked, list.Atmosphere);
+
+        var ink = batcher.Inked.Batches.Count > 0 && list.Ink is { Thickness: > 0 } ? list.Ink : null;
+        if (ink != null)
+        {
+            inkedDepth.Bind(width, height);
+            scene.CopyOut(ClearBufferMask.DepthBufferBit, width, height);
+            scene.Bind(width, height);
+        }
+
+        DrawSurfaces(batcher.Uninked, list.Atmosphere);
+        SetState(testsDepth: true, writesDepth: false, blends: false);
+        shaders.Use("screen", "sky");
+        CoverPicture();
+        if (ink != null) DrawInk(ink, list.View, density);
+
+        SetState(testsDepth: true, writesDepth: false, blends: true);
+        DrawSurfaces(batcher.Blended, list.Atmosphere, Features.Blended);
+    }
+
+    void DrawOverlay(DrawList list, Vector2 pictureSize)
+    {
+        if (list.Overlay.Count == 0) return;
+        SetState(testsDepth: false, writesDepth: false, blends: true);
+        shaders.Use("overlay", "overlay").Set("pictureSize", SizeAndTexel(pictureSize.X, pictureSize.Y));
+        gl.BindVertexArray(overlayArray);
+        gl.Stream(overlayBuffer, list.OverlayVertices);
+        foreach (var draw in list.Overlay)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, assets.Get(draw.Texture).Handle);
+            gl.DrawArrays(PrimitiveType.Triangles, draw.First, (uint)draw.Count);
+            Count(draw.Count / 3);
+        }
+    }
+
+    static Vector4 SizeAndTexel(float width, float height) => new(width, height, 1 / width, 1 / height);
+
+    void SetState(bool testsDepth, bool writesDepth, bool blends)
+    {
+        gl.Switch(EnableCap.DepthTest, testsDepth);
+        gl.DepthMask(writesDepth);
+        gl.Switch(EnableCap.Blend, blends);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    void Count(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+}
