@@ -58,6 +58,8 @@ sealed unsafe class GlWindow : IDisposable
         return new GlWindow(width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
     }
 
+    public bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

@@ -1,6 +1,28 @@
+using System.CommandLine;
+
 namespace Vorrelin.Desktop;
 
-public static class Program
+static class Program
 {
-    public static int Main() => 0;
+    static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fill the display instead of opening a window" };
+    static readonly Option<string> FirstScene = new("--scene") { Description = "The scene to open first", HelpName = "NAME" };
+    static readonly Option<bool> Log = new("--log") { Description = "Print \"ready\" after the first frame and \"scene NAME\" at every load" };
+
+    static int Main(string[] arguments)
+    {
+        var command = new RootCommand("A platform game about a heroine who cannot stop bouncing.") { Fullscreen, FirstScene, Log };
+        foreach (var option in CommonOptions.All) command.Add(option);
+        command.SetAction(Play);
+        return CommonOptions.Run(command, arguments);
+    }
+
+    static void Play(ParseResult parsed)
+    {
+        var content = new GameContent(parsed.GetValue(CommonOptions.Layout));
+        var scene = parsed.GetValue(FirstScene) is { } name ? CommonOptions.KnownScene(content, name) : null;
+        var options = CommonOptions.Read(parsed, Machine.DataFolder, Machine.Language) with { Seed = Random.Shared.Next() };
+
+        using var window = GlWindow.Open(options.Width, options.Height, parsed.GetValue(Fullscreen));
+        new DesktopHost(options, window) { Verbose = parsed.GetValue(Log) }.Run(content, scene);
+    }
 }
