@@ -10,53 +10,60 @@ public sealed partial class GlRenderer
     /// <summary>The same in widths of the line, for what is so far away that a line spans more than that.</summary>
     const float LeastInkedStepInLines = 1.8f;
 
+    /// <summary>Enough to follow a stair for 13 pixels either way.</summary>
+    const int EdgeSearchSteps = 8;
+
     const int MostRipples = 8;
 
-    /// <summary>Half of a disc of radius 2; the shader mirrors it, and looks at the first four alone to rule pixels out.</summary>
-    static readonly Vector2[] InkTaps =
-    [
-        new(2, 0), new(0, 2), new(2, 2), new(2, -2), new(1, 0), new(0, 1),
-        new(1, 1), new(1, -1), new(2, 1), new(2, -1), new(1, 2), new(1, -2),
-    ];
+    /// <summary>Pairs of offsets that, turned by every right angle, fill a square of radius 2.</summary>
+    static readonly Vector4[] InkRings = [new(2, 0, 2, 2), new(1, 0, 1, 1), new(2, 1, 1, 2)];
 
-    void DrawInk(OutlineEffect ink, in View view, float density)
+    /// <summary>How wide the ink line is in the world, one unit in front of the eye.</summary>
+    static float InkWidth(DrawList list, Vector2 pictureSize) => (list.Ink?.Thickness ?? 0) * 2 * list.View.Slope.Y / pictureSize.Y;
+
+    void DrawInk(OutlineEffect ink, float density)
     {
         var thickness = ink.Thickness * density;
         var spread = MathF.Max(1, MathF.Ceiling(thickness) / 2);
-        Span<Vector4> taps = stackalloc Vector4[InkTaps.Length];
-        for (var i = 0; i < taps.Length; i++)
-        {
-            var offset = Vector2.Round(InkTaps[i] * spread, MidpointRounding.ToZero);
-            taps[i] = new Vector4(offset.X / scene.Width, offset.Y / scene.Height, Maths.Clamp01(thickness + 1 - offset.Length()), 0);
-        }
+        Span<Vector4> rings = stackalloc Vector4[InkRings.Length];
+        for (var i = 0; i < rings.Length; i++) rings[i] = Vector4.Truncate(InkRings[i] * spread);
 
         SetState(testsDepth: true, writesDepth: true, blends: true);
-        var shader = shaders.Use("screen", "ink");
-        shader.Set("taps", taps);
+        var shader = UseEffect("ink", inkedDepth, inkedDepth.Depth, GLEnum.Nearest);
+        shader.Set("rings", rings);
+        shader.Set("ringCount", rings.Length);
+        shader.Set("thickness", thickness);
         shader.Set("inkColor", new Vector4(ink.Color.R, ink.Color.G, ink.Color.B, ink.Color.A));
-        var linePerDistance = thickness * 2 * view.Slope.Y / scene.Height;
-        shader.Set("inkStep", new Vector2(LeastInkedStep / View.Near, LeastInkedStepInLines * linePerDistance));
-        gl.BindTexture(TextureTarget.Texture2D, inkedDepth.Depth);
+        shader.Set("inkStep", new Vector2(LeastInkedStep / View.Near, LeastInkedStepInLines * inkWidth));
         CoverPicture();
     }
 
-    /// <summary>Copies the scene out whole, which is cheap, and then draws again only the pixels on its edges.</summary>
+    /// <summary>Brings the scene to the screen in as few passes as it needs, which is one in ordinary play.</summary>
     void Finish(DrawList list, Vector2 pictureSize, uint framebuffer, int width, int height)
     {
         SetState(testsDepth: false, writesDepth: false, blends: false);
-        var source = list.Ripples.Count > 0 ? DrawRipples(list.Ripples, pictureSize) : scene;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        source.CopyOut(ClearBufferMask.ColorBufferBit, width, height);
+        var fitsAsItIs = list.Ripples.Count == 0 && (scene.Width, scene.Height) == (width, height);
+        var shrinkingSmooths = scene.Height >= 2 * height;
+        if (!shrinkingSmooths)
+        {
+            if (fitsAsItIs) BindScreen();
+            else smoothed.Bind(scene.Width, scene.Height);
+            UseEffect("smooth", scene, scene.Color, GLEnum.Nearest).Set("searchSteps", EdgeSearchSteps);
+            CoverPicture();
+        }
+        if (fitsAsItIs) return;
 
-        // A scene with twice the lines of the screen has been smoothed by shrinking it.
-        if (source.Height >= 2 * height) return;
-        shaders.Use("screen", "finish", Features.Smoothed).Set("pictureSize", SizeAndTexel(source.Width, source.Height));
-        gl.BindTexture(TextureTarget.Texture2D, source.Color);
-        CoverPicture();
+        BindScreen();
+        Present(shrinkingSmooths ? scene : smoothed, list.Ripples, pictureSize);
+
+        void BindScreen()
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+        }
     }
 
-    RenderTarget DrawRipples(List<Ripple> ripples, Vector2 pictureSize)
+    void Present(RenderTarget source, List<Ripple> ripples, Vector2 pictureSize)
     {
         var count = Math.Min(ripples.Count, MostRipples);
         Span<Vector4> rings = stackalloc Vector4[count], amplitudes = stackalloc Vector4[count];
@@ -67,15 +74,20 @@ public sealed partial class GlRenderer
             amplitudes[i] = new Vector4(ripple.Amplitude);
         }
 
-        rippled.Bind(scene.Width, scene.Height);
-        var shader = shaders.Use("screen", "finish", Features.Rippled);
-        shader.Set("pictureSize", SizeAndTexel(scene.Width, scene.Height));
+        var shader = UseEffect("present", source, source.Color, GLEnum.Linear, count > 0 ? Features.Rippled : Features.None);
         shader.Set("ripples", rings);
         shader.Set("rippleAmplitudes", amplitudes);
         shader.Set("rippleCount", count);
-        gl.BindTexture(TextureTarget.Texture2D, scene.Color);
         CoverPicture();
-        return rippled;
+    }
+
+    ShaderProgram UseEffect(string name, RenderTarget source, uint texture, GLEnum filter, Features features = Features.None)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.SetSampling(filter, filter, GLEnum.ClampToEdge);
+        var shader = shaders.Use("screen", name, features);
+        shader.Set("pictureSize", SizeAndTexel(source.Width, source.Height));
+        return shader;
     }
 
     void CoverPicture()

@@ -14,7 +14,9 @@ public sealed unsafe partial class GlRenderer
         var material = key.Material;
         var features = material.Shading switch
         {
-            Shading.Toon => GlossOf(material) > 0 ? Features.Toon | Features.Gloss : Features.Toon,
+            Shading.Toon when GlossOf(material) > 0 => Features.Toon | Features.Gloss,
+            Shading.Toon when material is { Inked: false, CastsShadow: false, Blend: Blend.Opaque } => Features.Scenery,
+            Shading.Toon => Features.Toon,
             Shading.Plain => Features.Plain,
             _ => Features.None,
         };
@@ -42,7 +44,7 @@ public sealed unsafe partial class GlRenderer
             var shader = shaders.Use("surface", "surface", features);
             shader.Set("surface", new Vector3(GlossOf(material), material.Hazy ? atmosphere.HazeAmount : 0, material.ShineLocation ?? 0));
             shader.Set("textureTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-            shader.Set("hullWidth", batch.Key.HullWidth);
+            shader.Set("hullWidth", new Vector2(batch.Key.HullWidth, inkWidth));
             Submit(batch);
         }
     }

@@ -16,10 +16,11 @@ public sealed partial class GlRenderer
     readonly GpuAssets assets;
     readonly Batcher batcher;
     readonly ShadowMap shadows;
-    readonly RenderTarget scene, inkedDepth, rippled;
+    readonly RenderTarget scene, inkedDepth, smoothed;
     readonly uint frameBuffer, instanceBuffer, ribbonBuffer, overlayBuffer;
     readonly uint ribbonArray, overlayArray, emptyArray;
     readonly bool isSoftware;
+    float inkWidth;
 
     public GlRenderer(GL gl)
     {
@@ -32,7 +33,7 @@ public sealed partial class GlRenderer
         shadows = new ShadowMap(gl, isSoftware ? 1024 : 2048);
         scene = new RenderTarget(gl, hasColor: true, hasDepth: true);
         inkedDepth = new RenderTarget(gl, hasColor: false, hasDepth: true);
-        rippled = new RenderTarget(gl, hasColor: true, hasDepth: false);
+        smoothed = new RenderTarget(gl, hasColor: true, hasDepth: false);
         (frameBuffer, instanceBuffer, ribbonBuffer, overlayBuffer) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         (ribbonArray, overlayArray, emptyArray) = (gl.GenVertexArray(), gl.GenVertexArray(), gl.GenVertexArray());
 
@@ -68,6 +69,7 @@ public sealed partial class GlRenderer
     {
         (DrawCalls, Triangles) = (0, 0);
         var density = isSoftware ? 1 : Math.Clamp(MostSupersampledLines / pictureSize.Y, 1, 2);
+        inkWidth = InkWidth(list, pictureSize);
         Prepare(list);
         DrawShadows();
         DrawScene(list, (int)(pictureSize.X * density), (int)(pictureSize.Y * density), density);
@@ -105,7 +107,7 @@ public sealed partial class GlRenderer
         if (ink != null)
         {
             inkedDepth.Bind(width, height);
-            scene.CopyOut(ClearBufferMask.DepthBufferBit, width, height);
+            scene.CopyDepthOut();
             scene.Bind(width, height);
         }
 
@@ -113,7 +115,7 @@ public sealed partial class GlRenderer
         SetState(testsDepth: true, writesDepth: false, blends: false);
         shaders.Use("screen", "sky");
         CoverPicture();
-        if (ink != null) DrawInk(ink, list.View, density);
+        if (ink != null) DrawInk(ink, density);
 
         SetState(testsDepth: true, writesDepth: false, blends: true);
         DrawSurfaces(batcher.Blended, list.Atmosphere, Features.Blended);

@@ -19,27 +19,25 @@ sealed unsafe class RenderTarget(GL gl, bool hasColor, bool hasDepth)
         if ((width, height) == (Width, Height)) return;
 
         (Width, Height) = (width, height);
-        if (hasColor) Attach(Color, GLEnum.ColorAttachment0, InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte, GLEnum.Linear);
+        if (hasColor) Attach(Color, GLEnum.ColorAttachment0, InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte);
         if (hasDepth)
-            Attach(Depth, GLEnum.DepthAttachment, InternalFormat.DepthComponent32f, GLEnum.DepthComponent, GLEnum.Float, GLEnum.Nearest);
+            Attach(Depth, GLEnum.DepthAttachment, InternalFormat.DepthComponent32f, GLEnum.DepthComponent, GLEnum.Float);
         if (hasColor) return;
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    /// <summary>Copies into the bound framebuffer, stretched to a size.</summary>
-    public void CopyOut(ClearBufferMask what, int width, int height)
+    /// <summary>Copies its depth into the bound framebuffer, which must have its size.</summary>
+    public void CopyDepthOut()
     {
-        var filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, what, filter);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    void Attach(uint texture, GLEnum attachment, InternalFormat stored, GLEnum format, GLEnum type, GLEnum filter)
+    void Attach(uint texture, GLEnum attachment, InternalFormat stored, GLEnum format, GLEnum type)
     {
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)Width, (uint)Height, 0, format, type, null);
-        gl.SetSampling(filter, filter, GLEnum.ClampToEdge);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
     }
 }

@@ -19,7 +19,7 @@ enum Features
     Blended = 1 << 9,
     Additive = 1 << 10,
     Rippled = 1 << 11,
-    Smoothed = 1 << 12,
+    Scenery = 1 << 12,
 }
 
 /// <summary>Compiles shaders as they are first needed, each with no more in it than its surfaces use.</summary>

@@ -4,6 +4,7 @@ uniform vec3 surface; // gloss, haze, shine location
 
 in vec4 vColor;
 in float vHaze;
+in float vFacing;
 in vec2 vUv;
 in vec2 vFaceUv;
 in vec3 vNormal;
@@ -22,6 +23,11 @@ float sunlight()
     return smoothstep(0.4, 3.6, sum);
 }
 
+float litShare(float facing) { return clamp((facing - Terminator) / (fwidth(facing) * 1.5 + 0.05) + 0.5, 0.0, 1.0); }
+
+// A slight slope within each tone keeps the top of a block apart from its front.
+vec3 tone(float facing, float lit) { return mix(shade.rgb * (1.0 + 0.08 * facing), light.rgb * (0.92 + 0.16 * facing), lit); }
+
 vec3 toon(vec3 paint, float alpha)
 {
     vec3 n = normalize(vNormal);
@@ -29,16 +35,14 @@ vec3 toon(vec3 paint, float alpha)
     n = faceforward(n, -vToEye, n);
 #endif
     float facing = dot(n, toLight.xyz);
-    float change = fwidth(facing);
-    float lit = clamp((facing - Terminator) / (change * 1.5 + 0.05) + 0.5, 0.0, 1.0);
+    float lit = litShare(facing);
 #ifdef SHADOWED
     lit *= sunlight();
 #endif
-    // A slight slope within each tone keeps the top of a block apart from its front.
-    vec3 shaded = paint * mix(shade.rgb * (1.0 + 0.08 * facing), light.rgb * (0.92 + 0.16 * facing), lit);
+    vec3 shaded = paint * tone(facing, lit);
 
     // Only curved surfaces get a rim: a floor seen edge on would light up from end to end.
-    float rim = smoothstep(0.58, 0.72, 1.0 - dot(n, vToEye)) * min(1.0, change * 300.0);
+    float rim = smoothstep(0.58, 0.72, 1.0 - dot(n, vToEye)) * min(1.0, fwidth(facing) * 300.0);
     shaded += rim * (0.05 + 0.09 * lit) * (paint * 0.5 + 0.5 * alpha) * light.rgb;
 
 #ifdef GLOSS
@@ -68,6 +72,11 @@ void main()
 
 #ifdef TOON
     paint.rgb = toon(paint.rgb, paint.a);
+#endif
+
+#ifdef SCENERY
+    // Scenery covers most of the picture, often in several layers, so it gets the two tones and nothing else.
+    paint.rgb *= tone(vFacing, litShare(vFacing));
 #endif
 
 #ifdef FOIL
