@@ -1,0 +1,43 @@
+namespace Vorrelin.Workbench;
+
+/// <summary>Finds texts that have letters their font lacks or that do not fit their box, in closed panels too.</summary>
+sealed class TextCheck : ISceneCheck
+{
+    /// <summary>A screen element that exists once per language has a child of each of these names.</summary>
+    static readonly string[] LanguageNames =
+        ["English", "French", "German", "Italian", "Spanish", "Portuguese", "Japanese", "Korean", "Chinese"];
+
+    public bool DependsOnLanguage => true;
+
+    public IEnumerable<string> Problems()
+    {
+        var texts = Scene.FindAll<Text>(includeInactive: true).Where(text => !Branch(text.Entity).Any(IsForAnotherLanguage)).ToList();
+        Reveal(texts);
+        foreach (var text in texts)
+        {
+            var what = $"\"{text.Content.ReplaceLineEndings(" ")}\" in \"{text.Entity}\"";
+            if (string.Concat(text.MissingCharacters) is { Length: > 0 } missing) yield return $"the font of {what} lacks \"{missing}\"";
+            if (text.Overflows) yield return $"{what} does not fit its box";
+        }
+    }
+
+    /// <summary>Hidden texts are translated only once they show. Shows them, with the rest of the game held still.</summary>
+    static void Reveal(List<Text> texts)
+    {
+        if (texts.All(text => text.Entity.IsLive)) return;
+        foreach (var component in Scene.FindAll<Component>(includeInactive: true))
+            if (component is not (Graphic or Canvas) && !Translates(component)) component.Enabled = false;
+        foreach (var entity in texts.SelectMany(text => Branch(text.Entity))) entity.Active = true;
+        ((HeadlessHost)Engine.Current.Host).Step();
+    }
+
+    static bool Translates(Component component) => component.GetType().Name is "LocalizeText" or "LocalizeFont";
+
+    static bool IsForAnotherLanguage(Entity entity) =>
+        LanguageNames.Contains(entity.Name) && !Device.Language.ToString().StartsWith(entity.Name);
+
+    static IEnumerable<Entity> Branch(Entity? entity)
+    {
+        for (; entity != null; entity = entity.Parent) yield return entity;
+    }
+}
