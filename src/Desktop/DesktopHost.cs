@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -19,6 +20,8 @@ sealed unsafe class DesktopHost(HostOptions options, GlWindow window) : Host(opt
 
     public void Run(IContent content, string? firstScene)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         var engine = new Engine(this, content, firstScene);
         RunFrame(engine, 0);
 
@@ -58,6 +61,9 @@ sealed unsafe class DesktopHost(HostOptions options, GlWindow window) : Host(opt
 
     /// <summary>The window stands for the screen and keeps its size: the picture is drawn smaller and stretched over it.</summary>
     public override void SetResolution(int width, int height) => mostLines = height < Screen.DisplayHeight ? height : int.MaxValue;
+
+    /// <summary>The first signal ends the game in good order; a second one is left to kill it.</summary>
+    void AskToQuit(PosixSignalContext signal) => (signal.Cancel, QuitRequested) = (!QuitRequested, true);
 
     void RunFrame(Engine engine, float seconds)
     {

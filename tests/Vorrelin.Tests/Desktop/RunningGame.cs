@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Vorrelin.Tests;
+
+/// <summary>The real program in a process of its own, with a temporary home and no display unless it is given one.</summary>
+sealed class RunningGame : IDisposable
+{
+    /// <summary>Only a failing test waits this long, so it can be generous to a busy machine.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process;
+
+    /// <param name="environment">Settings of the form NAME=value.</param>
+    public RunningGame(string arguments, params string[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vorrelin.dll"), .. arguments.Split(' ')])
+        {
+            WorkingDirectory = Home.FullName,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER" }) start.Environment.Remove(name);
+        start.Environment["XDG_DATA_HOME"] = Home.FullName;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var setting in environment.Select(setting => setting.Split('='))) start.Environment[setting[0]] = setting[1];
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public DirectoryInfo Home { get; } = Directory.CreateTempSubdirectory("vorrelin-");
+    public ConcurrentQueue<string> Output { get; } = [];
+    public ConcurrentQueue<string> Errors { get; } = [];
+
+    public void WaitUntil(Func<bool> done, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(100))
+            Assert.True(!process.HasExited && waited.Elapsed < Patience, $"{what} never came:\n{string.Join('\n', Output.Concat(Errors))}");
+    }
+
+    public void WaitForLine(string line) => WaitUntil(() => Output.Contains(line), $"\"{line}\"");
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "the game is still running");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Asks it to end as a closing session would, and returns its exit code.</summary>
+    public int Close()
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        Home.Delete(recursive: true);
+    }
+
+    static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line != null) lines.Enqueue(line);
+    }
+}

@@ -1,0 +1,34 @@
+using Vorrelin.Workbench;
+
+namespace Vorrelin.Tests;
+
+public sealed class InspectorTests
+{
+    [Fact]
+    public void EachKindOfMistakeIsFoundOnceAndSoundPartsAreLeftAlone()
+    {
+        var controller = new AnimatorController().State("Idle", new AnimationClip(1));
+        var bell = new Entity("bell") { Active = false }.With(new Animator(controller), new Bell { clip = null! });
+        var font = new Font(Path.Combine(AppContext.BaseDirectory, "content/fonts/Fredoka-SemiBold.ttf"));
+        var canvas = new Entity("canvas").With(new Canvas());
+        Label("fine", "Play");
+        Label("long", "Far too many words for so small a box").Active = false;
+        Label("foreign", "あ");
+        Label("Japanese", "あ").Active = false;
+
+        Assert.Collection(new Inspector().Inspect(OneScene.Host(bell, canvas), thoroughly: true),
+            problem => Assert.Equal("Bell.clip of \"bell\" is not set", problem),
+            problem => Assert.Contains("plays \"Ring\"", problem),
+            problem => Assert.EndsWith("\"canvas/long\" does not fit its box", problem),
+            problem => Assert.EndsWith("\"canvas/foreign\" lacks \"あ\"", problem));
+
+        Entity Label(string name, string words) => canvas.AddChild(name).With(new UiRect { Size = new(100, 30) }, new Text(words, font, 20));
+    }
+
+    [Plays("Idle", "Ring")]
+    sealed class Bell : Component
+    {
+        public required AudioClip clip;
+        public AudioClip? echo = null;
+    }
+}
