@@ -27,6 +27,7 @@ public sealed partial class GlRenderer
         this.gl = gl;
         Device = gl.GetStringS(StringName.Renderer);
         isSoftware = Device.Contains("llvmpipe") || Device.Contains("softpipe") || Device.Contains("Software");
+        if (isSoftware) NativeHeap.KeepFreedMemory();
         shaders = new ShaderLibrary(gl);
         assets = new GpuAssets(gl);
         batcher = new Batcher(assets);
