@@ -74,5 +74,6 @@ public sealed partial class Game : Singleton<Game>
         bossDialogDone = unlockedOverlayShown = overlayShown = titleOverlayActive = settingsOpen = false;
         mapEnterPause = mapEnterRight = mapEnterLeft = enterFromMap = enterFromRestart = false;
         m_instance = null;
+        Plugins.SaveManager.Reset();
     }
 }

@@ -20,6 +20,7 @@ public abstract class Host(HostOptions options)
 {
     public HostOptions Options { get; } = options;
     public Preferences Preferences { get; } = new(Path.Combine(options.DataFolder, "preferences.ini"));
+    public Advertising Ads { get; } = new();
     public bool QuitRequested { get; set; }
 
     /// <summary>A handler threw. The frame goes on with the next one.</summary>

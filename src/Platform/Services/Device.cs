@@ -8,6 +8,7 @@ public static class Device
     public static SystemLanguage Language => Host.Options.Language;
     public static string DataFolder => Host.Options.DataFolder;
     public static Preferences Preferences => Host.Preferences;
+    public static Advertising Ads => Host.Ads;
 
     static Host Host => Engine.Current.Host;
 

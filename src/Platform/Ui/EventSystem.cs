@@ -11,6 +11,7 @@ public sealed class EventSystem : Component
     Vector2 heldDirection;
     float repeatIn;
     bool opened;
+    long claimedFrame = -1;
 
     public static EventSystem? Current => Engine.Current.EventSystem is { IsRunning: true } current ? current : null;
 
@@ -21,6 +22,14 @@ public sealed class EventSystem : Component
     {
         get => field is { IsDestroyed: false } ? field : null;
         set;
+    }
+
+    /// <summary>True for the first caller in a frame, so that a key which many buttons watch acts once.</summary>
+    public bool ClaimPress()
+    {
+        var isFirst = claimedFrame != Time.Frame;
+        claimedFrame = Time.Frame;
+        return isFirst;
     }
 
     protected override void OnEnable() => Engine.Current.EventSystem = this;

@@ -1,0 +1,25 @@
+namespace Vorrelin.Gameplay;
+
+/// <summary>What loading and showing an interstitial share: the placement and the way to the service.</summary>
+public abstract class AdClient : Component
+{
+    public string myGameIdAndroid = AdsInitializer.AndroidGameId;
+    public string myGameIdIOS = AdsInitializer.IosGameId;
+    public string adUnitIdAndroid = "Interstitial_Android";
+    public string adUnitIdIOS = "Interstitial_iOS";
+    public string myAdUnitId = "";
+
+    /// <summary>The request has gone out; there is one to a scene.</summary>
+    public bool adStarted;
+
+    public AdsInitializer a = null!;
+
+    public IAdInitListener InitListener => a;
+
+    protected override void OnStart()
+    {
+        a = AdsInitializer.OfGame;
+        Device.Ads.Initialize(myGameIdAndroid, a._testMode, InitListener);
+        myAdUnitId = adUnitIdAndroid;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Vorrelin.Gameplay;
+
+/// <summary>Starts the advertising service and remembers, from scene to scene, whether an interstitial is ready.</summary>
+public sealed class AdsInitializer : Component, IAdInitListener
+{
+    public const string AndroidGameId = "vorrelin-android";
+    public const string IosGameId = "vorrelin-ios";
+
+    public string _androidGameId = AndroidGameId;
+    public string _iOSGameId = IosGameId;
+    public bool _testMode = true;
+
+    /// <summary>An interstitial is loaded and not yet shown.</summary>
+    public bool isLoaded;
+
+    public static AdsInitializer OfGame => Scene.Get(Names.Game).Get<AdsInitializer>();
+
+    public void InitializeAds()
+    {
+        if (Device.Ads is { IsInitialized: false, IsSupported: true }) Device.Ads.Initialize(_androidGameId, _testMode, this);
+    }
+
+    protected override void OnStart() => InitializeAds();
+}

@@ -1,0 +1,45 @@
+namespace Plugins;
+
+// Five counts, then five sections of (key, value), all as BinaryWriter writes them: little-endian, strings in UTF-8.
+public sealed partial class SaveData
+{
+    /// <summary>Reads a file on top of what the maps hold. If it ends early, what was read until then stays.</summary>
+    public void DoLoadFromFile(string fileToUse)
+    {
+        using var reader = new BinaryReader(File.OpenRead(fileToUse));
+        var counts = Array.ConvertAll(Maps, _ => reader.ReadInt32());
+        Read(SavedInt, counts[0], reader.ReadInt32);
+        Read(SavedFloat, counts[1], reader.ReadSingle);
+        Read(SavedString, counts[2], reader.ReadString);
+        Read(SavedBool, counts[3], reader.ReadBoolean);
+        // Visited entries have to be there for the file to be whole, but are not kept.
+        Read([], counts[4], reader.ReadInt32);
+
+        void Read<T>(OrderedDictionary<string, T> map, int count, Func<T> readValue)
+        {
+            for (var i = 0; i < count; i++) map[reader.ReadString()] = readValue();
+        }
+    }
+
+    byte[] ToBytes()
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        foreach (var map in Maps) writer.Write(map.Count);
+        Write(SavedInt, writer.Write);
+        Write(SavedFloat, writer.Write);
+        Write(SavedString, writer.Write);
+        Write(SavedBool, writer.Write);
+        Write(SavedVisited, writer.Write);
+        return bytes.ToArray();
+
+        void Write<T>(OrderedDictionary<string, T> map, Action<T> writeValue)
+        {
+            foreach (var (key, value) in map)
+            {
+                writer.Write(key);
+                writeValue(value);
+            }
+        }
+    }
+}

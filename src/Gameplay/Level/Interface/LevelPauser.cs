@@ -1,0 +1,89 @@
+namespace Vorrelin.Gameplay;
+
+/// <summary>Pauses and resumes a level, and leaves it by the pause panel's restart and home.</summary>
+public sealed class LevelPauser : Component
+{
+    /// <summary>The music's volume under the pause panel.</summary>
+    public const float PausedVolume = 0.1f;
+
+    const float ResumedVolume = 0.5f;
+    const float OpeningTime = 2;
+    const float PressLock = 0.2f;
+    const float ToggleLock = 0.8f;
+    const float LeavingTime = 1;
+
+    public required UIAnimator pauseScreen;
+
+    /// <summary>The moment after a toggle, in which the heroine ignores presses.</summary>
+    public bool pauseDelay;
+
+    /// <summary>The longer moment in which another toggle is ignored.</summary>
+    public bool pauseDelay2;
+
+    public bool inputDisabled = true;
+    public bool restarting, goHome;
+    public float timer, timer2, timer3, timer4;
+
+    bool exitScene;
+
+    public bool paused { get; private set; }
+
+    public static void SetMusicVolume(float volume) => Scene.Find(Names.Music)?.Get<AudioSource>().Volume = volume;
+
+    /// <summary>Pauses, or resumes if the level is paused.</summary>
+    public void Pause()
+    {
+        if (pauseDelay2 || Game.titleOverlayActive || inputDisabled) return;
+        if (paused || !(goHome || restarting)) SetPaused(!paused);
+    }
+
+    public void Restart()
+    {
+        restarting = Game.enterFromRestart = true;
+        Leave();
+    }
+
+    public void Home()
+    {
+        (goHome, Game.enterFromRestart) = (true, false);
+        Scene.Find(Names.Music)?.Get<MenuMusic>().StopMusic();
+        Leave();
+    }
+
+    protected override void OnFrame()
+    {
+        if (inputDisabled && Timers.Reached(ref timer, OpeningTime)) inputDisabled = false;
+        if (pauseDelay && Timers.Reached(ref timer2, PressLock, Time.RealDelta)) pauseDelay = false;
+        if (pauseDelay2 && Timers.Reached(ref timer4, ToggleLock, Time.RealDelta)) pauseDelay2 = false;
+        if (!paused && (Presses.Key(KeyboardKey.Escape) || Presses.Pad(PadButton.Start))) Pause();
+
+        if (!Timers.Once(ref exitScene, (restarting || goHome) && Timers.Reached(ref timer3, LeavingTime))) return;
+        if (!restarting) Game.mapEnterPause = true;
+        Scene.Load(restarting ? Scene.Name : LevelNumbers.MapOf(Game.lastLevelPlayed));
+    }
+
+    void SetPaused(bool pause)
+    {
+        (paused, pauseDelay, pauseDelay2, timer2, timer4) = (pause, true, true, 0, 0);
+        if (!Game.music_disabled) SetMusicVolume(pause ? PausedVolume : ResumedVolume);
+        Time.Scale = pause ? 0 : 1;
+        if (pause)
+        {
+            pauseScreen.SetActive(true);
+            pauseScreen.Show();
+        }
+        else
+        {
+            pauseScreen.Hide();
+            pauseScreen.SetActive(false);
+        }
+    }
+
+    void Leave()
+    {
+        // Past the toggle lock: the wait for the load counts game time, so time has to run again.
+        if (paused) SetPaused(false);
+        ExitTrans.OfScene.transGo();
+        Heroine.OfScene.restartPause = true;
+    }
+}
