@@ -15,8 +15,9 @@ public sealed partial class GlRenderer
 
     const int MostRipples = 8;
 
-    /// <summary>Pairs of offsets that, turned by every right angle, fill a square of radius 2.</summary>
-    static readonly Vector4[] InkRings = [new(2, 0, 2, 2), new(1, 0, 1, 1), new(2, 1, 1, 2)];
+    /// <summary>Half of a disc of radius 2; the shader mirrors it.</summary>
+    static readonly Vector2[] InkTaps =
+        [new(2, 1), new(0, 2), new(-2, 1), new(1, 2), new(-1, 2), new(2, 0), new(1, 1), new(-1, 1), new(1, 0), new(0, 1)];
 
     /// <summary>How wide the ink line is in the world, one unit in front of the eye.</summary>
     static float InkWidth(DrawList list, Vector2 pictureSize) => (list.Ink?.Thickness ?? 0) * 2 * list.View.Slope.Y / pictureSize.Y;
@@ -25,14 +26,16 @@ public sealed partial class GlRenderer
     {
         var thickness = ink.Thickness * density;
         var spread = MathF.Max(1, MathF.Ceiling(thickness) / 2);
-        Span<Vector4> rings = stackalloc Vector4[InkRings.Length];
-        for (var i = 0; i < rings.Length; i++) rings[i] = Vector4.Truncate(InkRings[i] * spread);
+        Span<Vector4> taps = stackalloc Vector4[InkTaps.Length];
+        for (var i = 0; i < taps.Length; i++)
+        {
+            var offset = Vector2.Truncate(InkTaps[i] * spread);
+            taps[i] = new Vector4(offset.X / scene.Width, offset.Y / scene.Height, Maths.Clamp01(thickness + 1 - offset.Length()), 0);
+        }
 
         SetState(testsDepth: true, writesDepth: true, blends: true);
         var shader = UseEffect("ink", inkedDepth, inkedDepth.Depth, GLEnum.Nearest);
-        shader.Set("rings", rings);
-        shader.Set("ringCount", rings.Length);
-        shader.Set("thickness", thickness);
+        shader.Set("taps", taps);
         shader.Set("inkColor", new Vector4(ink.Color.R, ink.Color.G, ink.Color.B, ink.Color.A));
         shader.Set("inkStep", new Vector2(LeastInkedStep / View.Near, LeastInkedStepInLines * inkWidth));
         CoverPicture();

@@ -17,10 +17,9 @@ const float Terminator = 0.12;
 
 float sunlight()
 {
-    vec2 d = vec2(0.75, 0.3) * shadowTexel.x;
-    float sum = texture(shadowMap, vShadow + vec3(d.x, d.y, 0.0)) + texture(shadowMap, vShadow + vec3(-d.y, d.x, 0.0))
-        + texture(shadowMap, vShadow + vec3(-d.x, -d.y, 0.0)) + texture(shadowMap, vShadow + vec3(d.y, -d.x, 0.0));
-    return smoothstep(0.4, 3.6, sum);
+    // Two filtered looks are as many as a software rasteriser can afford on a picture full of ground.
+    vec3 apart = vec3(0.5, 0.5, 0.0) * shadowTexel.x;
+    return smoothstep(0.1, 1.9, texture(shadowMap, vShadow + apart) + texture(shadowMap, vShadow - apart));
 }
 
 float litShare(float facing) { return clamp((facing - Terminator) / (fwidth(facing) * 1.5 + 0.05) + 0.5, 0.0, 1.0); }
