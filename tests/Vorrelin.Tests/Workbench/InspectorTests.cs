@@ -7,6 +7,7 @@ public sealed class InspectorTests
     [Fact]
     public void EachKindOfMistakeIsFoundOnceAndSoundPartsAreLeftAlone()
     {
+        Game.Reset();
         var controller = new AnimatorController().State("Idle", new AnimationClip(1));
         var bell = new Entity("bell") { Active = false }.With(new Animator(controller), new Bell { clip = null! });
         var font = new Font(Path.Combine(AppContext.BaseDirectory, "content/fonts/Fredoka-SemiBold.ttf"));

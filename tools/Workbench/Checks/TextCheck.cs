@@ -26,15 +26,12 @@ sealed class TextCheck : ISceneCheck
     {
         if (texts.All(text => text.Entity.IsLive)) return;
         foreach (var component in Scene.FindAll<Component>(includeInactive: true))
-            if (component is not (Graphic or Canvas) && !Translates(component)) component.Enabled = false;
+            if (component is not (Graphic or Canvas or LocalizeText or LocalizeFont)) component.Enabled = false;
         foreach (var entity in texts.SelectMany(text => Branch(text.Entity))) entity.Active = true;
         ((HeadlessHost)Engine.Current.Host).Step();
     }
 
-    static bool Translates(Component component) => component.GetType().Name is "LocalizeText" or "LocalizeFont";
-
-    static bool IsForAnotherLanguage(Entity entity) =>
-        LanguageNames.Contains(entity.Name) && !Device.Language.ToString().StartsWith(entity.Name);
+    static bool IsForAnotherLanguage(Entity entity) => LanguageNames.Contains(entity.Name) && entity.Name != Game.language;
 
     static IEnumerable<Entity> Branch(Entity? entity)
     {

@@ -29,6 +29,9 @@ static class ShotVerb
 
     static readonly Option<bool> Whole = new("--whole") { Description = "The entire level in one picture" };
 
+    static readonly Option<int?> Cleared = new("--cleared") { Description = "Start with so many levels cleared", HelpName = "N" };
+    static readonly Option<int?> Cards = new("--cards") { Description = "Start with so many cards", HelpName = "N" };
+
     static readonly Option<Tap[]> Press = new("--press")
     {
         Description = $"Keys to tap: {string.Join(", ", Enum.GetNames<KeyboardKey>())}",
@@ -41,13 +44,15 @@ static class ShotVerb
     {
         var verb = Setup.Verb("shot", "Takes pictures of a scene", Run);
         verb.Add(SceneName);
-        foreach (var option in new Option[] { Out, At, Look, Whole, Press }) verb.Add(option);
+        foreach (var option in new Option[] { Out, At, Look, Whole, Press, Cleared, Cards }) verb.Add(option);
         return verb;
     }
 
     static int Run(Setup setup, ParseResult parsed)
     {
         var host = setup.Start(parsed.GetRequiredValue(SceneName));
+        if (parsed.GetValue(Cleared) is { } cleared) Progress.ClearLevels(cleared);
+        if (parsed.GetValue(Cards) is { } cards) Progress.CollectCards(cards);
         var moments = parsed.GetRequiredValue(At).Order().ToList();
         var taps = parsed.GetValue(Press) ?? [];
         using var renderer = new OffscreenRenderer();
