@@ -30,7 +30,11 @@ public static class CommonOptions
             : Refuse<(int, int)?>(result, $"a size such as 1280x720, each side from {SmallestSide} to {LargestSide}"),
     };
 
-    public static Option<string> DataFolder { get; } = new("--data-dir") { Description = "Where the save file is kept", HelpName = "DIR" };
+    public static Option<string> DataFolder { get; } = new("--data-dir")
+    {
+        Description = "Where the save file is kept",
+        HelpName = "DIR",
+    };
 
     public static IEnumerable<Option> All => [Layout, Platform, Language, Size, DataFolder];
 

@@ -7,7 +7,7 @@ sealed unsafe class FramePacer(GlWindow window)
 {
     const float AssumedRefreshRate = 60;
 
-    /// <summary>Where the display sets the pace, the timer runs a little fast, so that it never makes a frame miss its turn.</summary>
+    /// <summary>Where the display sets the pace, the timer runs a little fast, so that no frame misses its turn.</summary>
     const double Slack = 0.99;
 
     readonly bool synced = SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);

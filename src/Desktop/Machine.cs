@@ -6,7 +6,8 @@ namespace Vorrelin.Desktop;
 static unsafe class Machine
 {
     public static string DataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vorrelin");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vorrelin");
 
     public static SystemLanguage Language()
     {
@@ -16,7 +17,9 @@ static unsafe class Machine
 
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var first = locales != null && count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}" : "en";
+        var first = locales != null && count > 0
+            ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}"
+            : "en";
         SDL_free(locales);
         return LanguageTag.Parse(first);
     }

@@ -6,7 +6,7 @@ static class Program
 {
     static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fill the display instead of opening a window" };
     static readonly Option<string> FirstScene = new("--scene") { Description = "The scene to open first", HelpName = "NAME" };
-    static readonly Option<bool> Log = new("--log") { Description = "Print \"ready\" after the first frame and \"scene NAME\" at every load" };
+    static readonly Option<bool> Log = new("--log") { Description = "Print \"ready\" once, and \"scene NAME\" at every load" };
 
     static int Main(string[] arguments)
     {

@@ -31,7 +31,8 @@ sealed unsafe class Gamepads : IDisposable
                     connections.GetValueOrDefault(happened.gbutton.which)?.Pad.Set(button, happened.gbutton.down);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION:
-                connections.GetValueOrDefault(happened.gaxis.which)?.Move(happened.gaxis.Axis, happened.gaxis.value / (float)short.MaxValue);
+                var push = happened.gaxis.value / (float)short.MaxValue;
+                connections.GetValueOrDefault(happened.gaxis.which)?.Move(happened.gaxis.Axis, push);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 focused = happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;

@@ -21,7 +21,8 @@ sealed unsafe class Speaker : IDisposable
         mixer = new GCHandle<Mixer>(source);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
         // Asked for a card that is not there, ALSA fills the terminal with complaints.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio,dummy");
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio,dummy");
         stream = Open();
         if (stream == null)
         {

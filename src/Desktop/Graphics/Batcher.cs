@@ -60,7 +60,8 @@ sealed class Batcher(GpuAssets assets)
         var solid = material.Blend == Blend.Opaque && tint.A >= 1;
         var nearPlane = solid && shadows.Reaches(bounds);
 
-        if (nearPlane && material.CastsShadow) Casters.Add(new BatchKey(draw.Mesh, Material.Toon, null, mirrored, false), instance, 0);
+        if (nearPlane && material.CastsShadow)
+            Casters.Add(new BatchKey(draw.Mesh, Material.Toon, null, mirrored, false), instance, 0);
         if (!draw.InView) return;
 
         var shadowed = nearPlane && material.Shading == Shading.Toon && (material.CastsShadow || material.Inked);

@@ -42,7 +42,8 @@ public sealed unsafe partial class GlRenderer
             }
 
             var shader = shaders.Use("surface", "surface", features);
-            shader.Set("surface", new Vector3(GlossOf(material), material.Hazy ? atmosphere.HazeAmount : 0, material.ShineLocation ?? 0));
+            var haze = material.Hazy ? atmosphere.HazeAmount : 0;
+            shader.Set("surface", new Vector3(GlossOf(material), haze, material.ShineLocation ?? 0));
             shader.Set("textureTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
             shader.Set("hullWidth", new Vector2(batch.Key.HullWidth, inkWidth));
             Submit(batch);
@@ -65,8 +66,9 @@ public sealed unsafe partial class GlRenderer
             gl.VertexAttribDivisor(attribute, 1);
         }
 
-        if (mesh == null) gl.DrawArrays(PrimitiveType.TriangleStrip, batch.Ribbon.First, (uint)batch.Ribbon.Count);
-        else gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)batch.Count);
-        Count(mesh == null ? batch.Ribbon.Count - 2 : mesh.Indices.Length / 3 * batch.Count);
+        var corners = mesh?.Indices.Length ?? batch.Ribbon.Count;
+        if (mesh == null) gl.DrawArrays(PrimitiveType.TriangleStrip, batch.Ribbon.First, (uint)corners);
+        else gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)corners, GLEnum.UnsignedInt, null, (uint)batch.Count);
+        Count(mesh == null ? corners - 2 : corners / 3 * batch.Count);
     }
 }

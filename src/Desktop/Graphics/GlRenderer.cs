@@ -86,7 +86,8 @@ public sealed partial class GlRenderer
         gl.Stream(instanceBuffer, batcher.Instances);
         gl.Stream(ribbonBuffer, list.RibbonVertices);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, [new FrameUniforms(list.View, list.Atmosphere, shadows)], BufferUsageARB.StreamDraw);
+        var uniforms = new FrameUniforms(list.View, list.Atmosphere, shadows);
+        gl.BufferData(BufferTargetARB.UniformBuffer, [uniforms], BufferUsageARB.StreamDraw);
     }
 
     void DrawShadows()

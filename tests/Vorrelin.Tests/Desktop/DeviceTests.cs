@@ -104,7 +104,8 @@ public sealed unsafe class DeviceTests
 
         void Touch(SDL_EventType type, int finger, float x)
         {
-            pointers.Handle(new SDL_Event { tfinger = new SDL_TouchFingerEvent { type = type, fingerID = (SDL_FingerID)finger, x = x, y = 1 } });
+            var touch = new SDL_TouchFingerEvent { type = type, fingerID = (SDL_FingerID)finger, x = x, y = 1 };
+            pointers.Handle(new SDL_Event { tfinger = touch });
             host.Step();
         }
     }

@@ -19,7 +19,8 @@ public sealed class RendererTests : IDisposable
     public RendererTests()
     {
         var air = new Atmosphere { SkyTop = Color.White, SkyMiddle = Color.White, SkyBottom = Color.White, Shade = Color.Black };
-        host = OneScene.Host(new Entity("camera").At(new(0, 0, -20)).With(new Camera(), air, new OutlineEffect { Color = Color.Black }), world);
+        var camera = new Entity("camera").At(new(0, 0, -20)).With(new Camera(), air, new OutlineEffect { Color = Color.Black });
+        host = OneScene.Host(camera, world);
     }
 
     public void Dispose() => offscreen.Dispose();
@@ -34,7 +35,8 @@ public sealed class RendererTests : IDisposable
 
         for (var degrees = 0; degrees < 360; degrees += 15)
         {
-            var along = Enumerable.Range(0, 80).Select(i => Pixel(new(Outlines.Polar(degrees, 0.8f + i / 144f) + new Vector2(0, 2), 0)));
+            var along = Enumerable.Range(0, 80)
+                .Select(i => Pixel(new(Outlines.Polar(degrees, 0.8f + i / 144f) + new Vector2(0, 2), 0)));
             var inkPixels = along.Sum(pixel => 1 - pixel.Green / 255f) / 8;
             Assert.InRange(inkPixels, 1.3f, 3f);
         }

@@ -20,7 +20,8 @@ sealed class RunningGame : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER" }) start.Environment.Remove(name);
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER" })
+            start.Environment.Remove(name);
         start.Environment["XDG_DATA_HOME"] = Home.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var setting in environment.Select(setting => setting.Split('='))) start.Environment[setting[0]] = setting[1];
@@ -39,7 +40,8 @@ sealed class RunningGame : IDisposable
     public void WaitUntil(Func<bool> done, string what)
     {
         for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(100))
-            Assert.True(!process.HasExited && waited.Elapsed < Patience, $"{what} never came:\n{string.Join('\n', Output.Concat(Errors))}");
+            if (process.HasExited || waited.Elapsed > Patience)
+                Assert.Fail($"{what} never came:\n{string.Join('\n', Output.Concat(Errors))}");
     }
 
     public void WaitForLine(string line) => WaitUntil(() => Output.Contains(line), $"\"{line}\"");

@@ -23,7 +23,8 @@ public sealed class InspectorTests
             problem => Assert.EndsWith("\"canvas/long\" does not fit its box", problem),
             problem => Assert.EndsWith("\"canvas/foreign\" lacks \"あ\"", problem));
 
-        Entity Label(string name, string words) => canvas.AddChild(name).With(new UiRect { Size = new(100, 30) }, new Text(words, font, 20));
+        Entity Label(string name, string words) =>
+            canvas.AddChild(name).With(new UiRect { Size = new(100, 30) }, new Text(words, font, 20));
     }
 
     [Plays("Idle", "Ring")]

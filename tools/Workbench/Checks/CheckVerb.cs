@@ -5,7 +5,7 @@ namespace Vorrelin.Workbench;
 /// <summary>"check": opens every scene in every language and reports what is wrong with it.</summary>
 static class CheckVerb
 {
-    static readonly SystemLanguage[] Languages =
+    static readonly SystemLanguage[] Spoken =
     [
         SystemLanguage.English, SystemLanguage.French, SystemLanguage.German, SystemLanguage.Italian, SystemLanguage.Spanish,
         SystemLanguage.Portuguese, SystemLanguage.Japanese, SystemLanguage.Korean, SystemLanguage.ChineseSimplified,
@@ -23,7 +23,7 @@ static class CheckVerb
     static int Run(Setup setup, ParseResult parsed)
     {
         var scenes = parsed.GetValue(Scenes) is [_, ..] named ? named : setup.SceneNames;
-        var languages = parsed.GetValue(CommonOptions.Language) is { } only ? [only] : Languages;
+        var languages = parsed.GetValue(CommonOptions.Language) is { } only ? [only] : Spoken;
         var (inspector, tally) = (new Inspector(), new Tally());
         foreach (var scene in scenes)
         {
@@ -38,7 +38,7 @@ static class CheckVerb
 
             Console.WriteLine($"{scene,-20} {(found.Count == 0 ? "ok" : "FAILED")}");
             foreach (var same in found.GroupBy(entry => entry.Problem, entry => entry.Language))
-                Console.WriteLine($"    {same.Key} [{(same.Count() == Languages.Length ? "every language" : string.Join(", ", same))}]");
+                Console.WriteLine($"    {same.Key} [{(same.Count() == Spoken.Length ? "all" : string.Join(", ", same))}]");
         }
         return tally.Finish();
     }

@@ -17,7 +17,8 @@ sealed class MissingReferenceCheck : ISceneCheck
         select $"{component.GetType().Name}.{member.Field.Name} of \"{component.Entity}\" is not set";
 
     /// <summary>A component that has not started may yet fill in its other fields.</summary>
-    static bool IsSetByTemplates(FieldInfo field) => field.IsDefined(typeof(RequiredMemberAttribute)) || field.FieldType == typeof(AudioClip);
+    static bool IsSetByTemplates(FieldInfo field) =>
+        field.IsDefined(typeof(RequiredMemberAttribute)) || field.FieldType == typeof(AudioClip);
 
     static bool IsMissing(object? value, NullabilityInfo declared) => value switch
     {

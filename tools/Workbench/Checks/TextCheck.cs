@@ -3,20 +3,18 @@ namespace Vorrelin.Workbench;
 /// <summary>Finds texts that have letters their font lacks or that do not fit their box, in closed panels too.</summary>
 sealed class TextCheck : ISceneCheck
 {
-    /// <summary>A screen element that exists once per language has a child of each of these names.</summary>
-    static readonly string[] LanguageNames =
-        ["English", "French", "German", "Italian", "Spanish", "Portuguese", "Japanese", "Korean", "Chinese"];
-
     public bool DependsOnLanguage => true;
 
     public IEnumerable<string> Problems()
     {
-        var texts = Scene.FindAll<Text>(includeInactive: true).Where(text => !Branch(text.Entity).Any(IsForAnotherLanguage)).ToList();
+        var texts = Scene.FindAll<Text>(includeInactive: true);
+        texts.RemoveAll(text => Branch(text.Entity).Any(IsForAnotherLanguage));
         Reveal(texts);
         foreach (var text in texts)
         {
             var what = $"\"{text.Content.ReplaceLineEndings(" ")}\" in \"{text.Entity}\"";
-            if (string.Concat(text.MissingCharacters) is { Length: > 0 } missing) yield return $"the font of {what} lacks \"{missing}\"";
+            if (string.Concat(text.MissingCharacters) is { Length: > 0 } missing)
+                yield return $"the font of {what} lacks \"{missing}\"";
             if (text.Overflows) yield return $"{what} does not fit its box";
         }
     }
@@ -31,7 +29,8 @@ sealed class TextCheck : ISceneCheck
         ((HeadlessHost)Engine.Current.Host).Step();
     }
 
-    static bool IsForAnotherLanguage(Entity entity) => LanguageNames.Contains(entity.Name) && entity.Name != Game.language;
+    /// <summary>An element that exists once per language has a child named after each.</summary>
+    static bool IsForAnotherLanguage(Entity entity) => Languages.All.Contains(entity.Name) && entity.Name != Game.language;
 
     static IEnumerable<Entity> Branch(Entity? entity)
     {

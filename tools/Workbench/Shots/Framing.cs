@@ -19,7 +19,8 @@ static class Framing
     /// <summary>Gives the screen the shape of the level, and returns the view that fills it.</summary>
     public static View WholeLevel()
     {
-        var level = Scene.Find<FollowCamera>()?.Confines ?? throw new StartupException($"{Scene.Name} has no bounds for --whole to show.");
+        var level = Scene.Find<FollowCamera>()?.Confines
+            ?? throw new StartupException($"{Scene.Name} has no bounds for --whole to show.");
         var size = level.Grown(1).Size.Xy();
         var pixels = size * MathF.Min(PixelsPerUnit, LongestSide / MathF.Max(size.X, size.Y));
         Screen.Resize((int)pixels.X, (int)pixels.Y);

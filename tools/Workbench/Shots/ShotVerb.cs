@@ -106,7 +106,8 @@ static class ShotVerb
     static float? Number(string text) => float.TryParse(text, out var number) ? number : null;
 
     static Tap ParseTap(string text, ArgumentResult result) =>
-        text.Split('@') is [var name, var time] && Enum.TryParse<KeyboardKey>(name, ignoreCase: true, out var key) && Number(time) is { } at
+        text.Split('@') is [var name, var time] && Enum.TryParse<KeyboardKey>(name, ignoreCase: true, out var key)
+        && Number(time) is { } at
             ? new Tap(key, at)
             : CommonOptions.Refuse<Tap>(result, "taps such as Space@1.5");
 
