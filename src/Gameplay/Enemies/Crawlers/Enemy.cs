@@ -55,7 +55,8 @@ public sealed class Enemy : SurfaceCrawler
         if (g != null && !exploding) WatchFor(g);
         if (exploding) BurnFuse();
         CoolDown();
-        MoveUpToGround(w);
+        if (jumping) MoveUpToGround(w);
+        else Move();
         if (canJump && rhythm.IsDue(ani)) jump();
         go = go || canJump || Timers.Reached(ref goTimer, StartDelay);
         if (!go) return;
