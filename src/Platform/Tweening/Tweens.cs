@@ -49,6 +49,9 @@ internal struct RunningTween(Entity entity, TweenKind kind, float seconds, Ease 
     {
         IsOver = elapsed >= seconds;
         var value = IsOver ? To : Vector3.Lerp(From, To, ease.At(elapsed / seconds));
+
+        // The tween undoes whatever the last physics step did, so drawing the object along that step would make it shiver.
+        if (Family == TweenKind.Move) entity.StepTravel = Vector3.Zero;
         switch (kind)
         {
             case TweenKind.Move: entity.Position = value; break;
