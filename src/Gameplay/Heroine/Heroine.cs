@@ -57,7 +57,7 @@ public abstract partial class Heroine : Component
     public required Entity bossTarget;
 
     /// <summary>The animator of the model on show.</summary>
-    public required Animator ani;
+    public Animator ani = null!;
 
     [Plays("Ground")] public required Animator outerAni;
     public required Body rb;

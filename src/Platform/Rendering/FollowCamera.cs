@@ -16,6 +16,9 @@ public sealed class FollowCamera : Component
     /// <summary>From the camera to the point of the plane that it looks at.</summary>
     public float Distance { get; set; } = 52;
 
+    /// <summary>On a screen narrower than this the camera backs off, so that it still shows as much to the sides.</summary>
+    public float NarrowestAspect { get; set; }
+
     /// <summary>Where the target sits across the screen: 0 left, 0.5 centre, 1 right.</summary>
     public float ScreenX { get; set; } = 0.5f;
 
@@ -28,7 +31,8 @@ public sealed class FollowCamera : Component
     internal override void OnCameraFrame()
     {
         if (Target == null) return;
-        var view = Entity.Get<Camera>().View.Slope * Distance * 2;
+        var distance = Distance * MathF.Max(1, NarrowestAspect / Screen.Aspect);
+        var view = Entity.Get<Camera>().View.Slope * distance * 2;
         var target = Target.DrawnPosition.Xy();
         var zone = SoftZoneHeight * view.Y;
         var height = focus?.Y ?? target.Y;
@@ -38,7 +42,7 @@ public sealed class FollowCamera : Component
 
         var last = focus ?? wanted;
         focus = new Vector2(Approach(last.X, wanted.X, SidewaysRate), Approach(last.Y, wanted.Y, VerticalRate));
-        Entity.Position = new Vector3(focus.Value, 0) - Entity.Forward * Distance;
+        Entity.Position = new Vector3(focus.Value, 0) - Entity.Forward * distance;
     }
 
     static float Approach(float from, float to, float rate) => float.Lerp(to, from, MathF.Exp(-rate * Time.Delta));

@@ -23,7 +23,7 @@ public sealed class CombinedMesh : Renderer
         foreach (var child in owner.Children)
         {
             foreach (var part in child.FindAll<MeshRenderer>())
-                combined.sections.Add((part.Mesh, part.Material, part.Color, part.Entity.Matrix * toOwner));
+                combined.sections.Add((part.Mesh, part.Material, part.Enabled ? part.Color : Color.Clear, part.Entity.Matrix * toOwner));
             child.Active = false;
             child.Destroy();
         }

@@ -1,0 +1,90 @@
+namespace Vorrelin.Gameplay;
+
+public abstract partial class Heroine
+{
+    const float BarrelTweenTime = 0.2f;
+
+    /// <summary>From the press to the launch.</summary>
+    const float BarrelFuse = 0.1f;
+
+    private protected bool inBarrel;
+
+    /// <summary>Shot from a barrel and flying straight.</summary>
+    private protected bool cannonBall;
+
+    barrelCannon? barrel;
+    bool cannonShootStart, cannonShot;
+    float cannonShootTimer;
+
+    public bool IsInBarrel => inBarrel;
+
+    /// <summary>What shrinks to fit into a barrel, and to what size.</summary>
+    private protected abstract (Entity Part, Vector3 Scale) BarrelFit { get; }
+
+    private protected void Touch(Collider other)
+    {
+        switch (other.Layer)
+        {
+            case Layers.Deadly:
+                die();
+                break;
+            case Layers.Barrel when !inBarrel && !cannonShootStart && jumping:
+                EnterBarrel(other.Entity.Get<barrelCannon>());
+                break;
+            case Layers.Page when other.Entity.Get<Collectible>() is { got: false } card:
+                card.gogo();
+                pageGot = true;
+                Effects.Rumble(0.2f, 0.4f, 0.2f);
+                m_audio.PlayEffect(coinSound);
+                break;
+        }
+    }
+
+    private protected virtual void EnterBarrel(barrelCannon catcher)
+    {
+        (inBarrel, barrel) = (true, catcher);
+        (move_x, move_y, rb.Velocity) = (0, 0, Vector3.Zero);
+        Tween.MoveTo(Entity, catcher.Entity.Position, BarrelTweenTime);
+        Tween.ScaleTo(BarrelFit.Part, BarrelFit.Scale, BarrelTweenTime);
+        m_audio.PlayEffect(enterCannonSound);
+    }
+
+    private protected void FireBarrel()
+    {
+        barrel!.shoot();
+        (inBarrel, cannonShot, cannonShootTimer, cannonBall, cannonShootStart) = (false, false, 0, true, true);
+    }
+
+    /// <param name="speed">In place of the barrel's own strength.</param>
+    private protected void StepBarrelShot(float flightTime, float? speed = null)
+    {
+        if (!cannonShootStart) return;
+        if (cannonShootTimer >= flightTime)
+        {
+            cannonBall = cannonShootStart = false;
+            return;
+        }
+        if (Timers.Once(ref cannonShot, cannonShootTimer > BarrelFuse)) LeaveBarrel(barrel!, speed ?? barrel!.strength);
+        cannonShootTimer += Time.Step;
+    }
+
+    /// <summary>A floor cuts the straight flight short.</summary>
+    private protected void LandFromBarrel()
+    {
+        if (!cannonBall) return;
+        (cannonBall, rb.Velocity) = (false, Vector3.Zero);
+        outerAni.Play("Ground");
+        Effects.Rumble(0.1f, 0.1f, 0.1f);
+        m_audio.PlayEffect(groundSound);
+    }
+
+    void LeaveBarrel(barrelCannon from, float speed)
+    {
+        m_audio.PlayEffect(cannonSound);
+        Camera.Shake(0.1f, 0.6f, 78);
+        Effects.Rumble(0.4f, 0.4f, 0.1f);
+        Tween.ScaleTo(BarrelFit.Part, Vector3.One, BarrelTweenTime);
+        from.smoke.PlayIfIdle();
+        (move_x, move_y, barrel) = (from.Aim.X * speed, -from.Aim.Y * speed, null);
+    }
+}
