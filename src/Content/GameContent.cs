@@ -7,19 +7,33 @@ public enum Layout { Fifty, Hundred }
 public sealed class GameContent : IContent
 {
     readonly OrderedDictionary<string, Func<IEnumerable<Entity>>> scenes = [];
+    readonly OrderedDictionary<string, Func<LevelFile>> levels = [];
 
     public GameContent(Layout layout)
     {
         Game.Reset();
         Layout = layout;
-        scenes["Test1"] = () => [];
-        SceneNames = [.. scenes.Keys];
+        foreach (var name in Enumerable.Range(1, Game.LevelCount).Select(LevelNumbers.SceneOf).Concat(["LevelTest", "Test1"]))
+            if (File.Exists(ContentFiles.PathOf($"levels/{name}.txt"))) SetLevel(name, () => LevelScene.Read(name));
     }
 
     public Layout Layout { get; }
-    public IReadOnlyList<string> SceneNames { get; }
+    public IReadOnlyList<string> SceneNames => scenes.Keys;
+    public IReadOnlyList<string> LevelNames => levels.Keys;
 
-    public IEnumerable<Entity> BuildScene(string name, bool isFirst) => scenes[name]();
+    /// <summary>Adds a level to the list, or replaces the one of its name.</summary>
+    public void SetLevel(string name, Func<LevelFile> read)
+    {
+        levels[name] = read;
+        scenes[name] = () => LevelScene.Build(read(), LevelNumbers.Of(name) ?? 0, Layout);
+    }
+
+    /// <summary>The file behind a scene, if the scene is a level.</summary>
+    public LevelFile? FindLevel(string name) => levels.GetValueOrDefault(name)?.Invoke();
+
+    /// <summary>Whichever scene opens a run brings the two objects that outlive it.</summary>
+    public IEnumerable<Entity> BuildScene(string name, bool isFirst) =>
+        isFirst ? [GameState.Build(), MusicPlayer.Build(), .. scenes[name]()] : scenes[name]();
 
     public object? FindResource(string path) => null;
 }

@@ -1,9 +1,10 @@
 using System.CommandLine;
 using Vorrelin.Workbench;
 
-var workbench = new RootCommand("Runs Vorrelin without a window: to check its content, and to take pictures of it.")
+var workbench = new RootCommand("Runs Vorrelin without a window: to check its content, play its levels and take pictures of it.")
 {
     CheckVerb.Create(),
+    PlayVerb.Create(),
     ShotVerb.Create(),
 };
 return CommonOptions.Run(workbench, args);

@@ -34,7 +34,7 @@ static class ShotVerb
 
     static readonly Option<Tap[]> Press = new("--press")
     {
-        Description = $"Keys to tap: {string.Join(", ", Enum.GetNames<KeyboardKey>())}",
+        Description = $"Keys to tap, in place of the route: {string.Join(", ", Enum.GetNames<KeyboardKey>())}",
         HelpName = "KEY@SECONDS",
         AllowMultipleArgumentsPerToken = true,
         CustomParser = result => [.. result.Tokens.Select(token => ParseTap(token.Value, result))],
@@ -57,10 +57,15 @@ static class ShotVerb
         var taps = parsed.GetValue(Press) ?? [];
         using var renderer = new OffscreenRenderer();
 
+        var player = taps.Length == 0 ? new Autoplay(host) : null;
         var frame = 0;
         foreach (var (index, moment) in moments.Index())
         {
-            for (; frame == 0 || frame < FrameAt(moment, host); frame++) Step(host, taps, frame);
+            for (; frame == 0 || frame < FrameAt(moment, host); frame++)
+            {
+                if (player != null) player.Step();
+                else Step(host, taps, frame);
+            }
 
             var list = new DrawList();
             if (parsed.GetValue(Whole)) list.ViewOverride = Framing.WholeLevel();

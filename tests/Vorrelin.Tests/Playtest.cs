@@ -1,0 +1,56 @@
+using Vorrelin.Workbench;
+
+namespace Vorrelin.Tests;
+
+/// <summary>The real game on the headless host, with a data folder of its own, opened in a scene or in a level written inline.</summary>
+public sealed class Playtest : HeadlessHost, IDisposable
+{
+    /// <param name="level">The text of a level file; with no section of its own it is the grid of a meadow level.</param>
+    /// <param name="scene">The scene to open, which <paramref name="level"/> replaces if it is given.</param>
+    public Playtest(string? level = null, string scene = "LevelTest", PlatformKind platform = default, Layout layout = default,
+        SystemLanguage language = default, int seed = 0, int fps = 60, string? dataFolder = null)
+        : base(
+            new HostOptions { DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("vorrelin-").FullName, Platform = platform, Language = language, Seed = seed },
+            ContentWith(level, scene, layout), scene)
+    {
+        (FrameSeconds, ownsFolder) = (1f / fps, dataFolder == null);
+        Engine.Mixer.Started += Heard.Add;
+        Step();
+    }
+
+    readonly bool ownsFolder;
+
+    /// <summary>Every clip that has started, in order.</summary>
+    public List<AudioClip> Heard { get; } = [];
+
+    public Heroine Heroine => Heroine.OfScene;
+    public Vector3 Position => Heroine.Entity.Position;
+
+    /// <summary>Sits through the entrance and makes the first press.</summary>
+    public Playtest Begin()
+    {
+        for (var tries = 0; !Heroine.HasEmerged && tries < 400; tries++) Tap(KeyboardKey.Space);
+        RunUntil(() => Heroine.IsInControl);
+        return this;
+    }
+
+    public void Hold(KeyboardKey key, bool down = true) => Input.Keyboard.Set(key, down);
+
+    /// <summary>Plays the running level along its route.</summary>
+    public LevelRun PlayRoute() => LevelRun.Play(new Autoplay(this));
+
+    public void Dispose()
+    {
+        Engine.Shutdown();
+        if (ownsFolder) Directory.Delete(Options.DataFolder, recursive: true);
+    }
+
+    static GameContent ContentWith(string? level, string scene, Layout layout)
+    {
+        var content = new GameContent(layout);
+        if (level == null) return content;
+        var file = new LevelFile("test.txt", level.Contains("[grid]") ? level : $"world meadow\n[grid]\n{level}");
+        content.SetLevel(scene, () => file);
+        return content;
+    }
+}

@@ -1,0 +1,50 @@
+using System.CommandLine;
+
+namespace Vorrelin.Workbench;
+
+/// <summary>"play": proves levels by playing their routes.</summary>
+static class PlayVerb
+{
+    static readonly Argument<string[]> Scenes = new("SCENE") { Description = "Levels, or \"all\"", Arity = ArgumentArity.OneOrMore };
+    static readonly Option<int> Fps = new("--fps") { Description = "Frames a second", HelpName = "N", DefaultValueFactory = _ => 60 };
+    static readonly Option<bool> Trace = new("--trace") { Description = "Print every step and landing" };
+
+    public static Command Create()
+    {
+        var verb = Setup.Verb("play", "Plays levels along their stored routes", Run);
+        verb.Add(Scenes);
+        verb.Add(Fps);
+        verb.Add(Trace);
+        return verb;
+    }
+
+    static int Run(Setup setup, ParseResult parsed)
+    {
+        if (parsed.GetValue(Fps) is not (>= 10 and <= 1000 and var fps)) throw new StartupException("--fps takes a number from 10 to 1000.");
+        var tally = new Tally();
+        foreach (var scene in parsed.GetRequiredValue(Scenes).SelectMany(name => name == "all" ? NumberedLevels(setup.Layout) : [name]))
+        {
+            var host = setup.Start(scene);
+            host.FrameSeconds = 1f / fps;
+            var run = Play(scene, new Autoplay(host) { Trace = parsed.GetValue(Trace) ? Console.WriteLine : null });
+            Console.WriteLine(run);
+            tally.Add(run.Failure == null);
+        }
+        return tally.Finish();
+    }
+
+    static LevelRun Play(string scene, Autoplay player)
+    {
+        try
+        {
+            return LevelRun.Play(player);
+        }
+        catch (Exception exception) when (exception is ContentException or InvalidOperationException)
+        {
+            return new LevelRun(scene, exception.Message, false, false, 0);
+        }
+    }
+
+    static IEnumerable<string> NumberedLevels(Layout layout) =>
+        new GameContent(layout).LevelNames.Where(name => name == LevelNumbers.SceneOf(LevelNumbers.Of(name) ?? 0));
+}
