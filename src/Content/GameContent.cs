@@ -15,6 +15,7 @@ public sealed class GameContent : IContent
         Layout = layout;
         foreach (var name in Enumerable.Range(1, Game.LevelCount).Select(LevelNumbers.SceneOf).Concat(["LevelTest", "Test1"]))
             if (File.Exists(ContentFiles.PathOf($"levels/{name}.txt"))) SetLevel(name, () => LevelScene.Read(name));
+            else scenes[name] = () => scenes["Test1"](); // Until every level has been drawn.
     }
 
     public Layout Layout { get; }
