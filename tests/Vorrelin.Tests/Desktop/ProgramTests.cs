@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorrelin.Tests;
 
 public sealed class ProgramTests
@@ -33,4 +35,39 @@ public sealed class ProgramTests
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void RealKeysMoveThePictureInARealWindowAndTheGameIsHeard()
+    {
+        const float Calm = 0.03f, Scrolled = 0.15f;
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame($"--log --scene Level2 --size {VirtualDisplay.Width}x{VirtualDisplay.Height}",
+            display.Setting, "SDL_AUDIO_DRIVER=disk", "SDL_AUDIO_DISK_OUTPUT_FILE=sound.raw");
+        game.WaitForLine("ready");
+        Assert.Equal(["scene Level2", "ready"], game.Output);
+
+        // Once the wipe has opened, only clouds and the heroine stir until a key is pressed.
+        var waiting = display.Pixels();
+        game.WaitUntil(() => ShareChanged(waiting, waiting = display.Pixels()) is > 0 and < Calm && IsOpen(waiting), "a calm picture");
+
+        display.Send("mousemove 10 10 keydown Right");
+        game.WaitUntil(() =>
+        {
+            display.Send("key space");
+            return ShareChanged(waiting, display.Pixels()) > Scrolled;
+        }, "a picture that follows the keys");
+
+        var sound = Path.Combine(game.Home.FullName, "sound.raw");
+        game.WaitUntil(() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(sound)).ContainsAnyExcept(0), "a sound");
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
+    }
+
+    /// <summary>Whether daylight has reached the top left corner, which the opening circle uncovers last.</summary>
+    static bool IsOpen(int[] pixels) => Green(pixels[0]) > 100;
+
+    static float ShareChanged(int[] before, int[] after) =>
+        (float)before.Zip(after).Count(pair => Math.Abs(Green(pair.First) - Green(pair.Second)) > 8) / before.Length;
+
+    static int Green(int pixel) => pixel >> 8 & 255;
 }
