@@ -22,5 +22,5 @@ public static class Music
     /// <summary>38 seconds, played once.</summary>
     public static AudioClip Ending => field ??= Load("ending");
 
-    static AudioClip Load(string name) => new(name, 40, _ => { });
+    static AudioClip Load(string name) => new(name, () => Score.Load(name));
 }

@@ -1,38 +1,95 @@
+using System.Collections.Concurrent;
+
 namespace Vorrelin.Platform;
 
-/// <summary>A sound of known length whose samples are made only when a speaker needs them, off the main thread.</summary>
-/// <param name="render">Fills a silent buffer of the clip's length, channels interleaved.</param>
-public sealed class AudioClip(string name, float seconds, Action<float[]> render, int channels = 1)
+/// <summary>
+/// A sound that is made off the main thread, and only where a speaker listens. A short one keeps its samples;
+/// a streamed one is made as it plays, so it takes no time to load and next to no memory.
+/// </summary>
+public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    readonly Lock rendering = new();
-    volatile short[]? samples;
+    /// <summary>A clip is created when a scene first refers to it, which is a good guess that it will soon be played.</summary>
+    static readonly ConcurrentQueue<AudioClip> Cold = [];
+    static int warming;
+
+    readonly Lazy<short[]>? samples;
+    readonly Lazy<IStreamedSound>? streamed;
+    volatile bool isReady;
     int requested;
 
-    public string Name { get; } = name;
-    public int Channels { get; } = channels;
-    public int Frames { get; } = Math.Max(1, (int)MathF.Round(seconds * SampleRate));
-    public float Seconds => (float)Frames / SampleRate;
-
-    /// <summary>The samples, made now if need be.</summary>
-    public short[] Render()
+    /// <param name="render">Fills a silent buffer of the clip's length, channels interleaved.</param>
+    public AudioClip(string name, float seconds, Action<float[]> render, int channels = 1)
     {
-        lock (rendering)
-        {
-            if (samples != null) return samples;
-            var buffer = new float[Frames * Channels];
-            render(buffer);
-            return samples = Array.ConvertAll(buffer, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
-        }
+        (Name, Channels, Frames) = (name, channels, Math.Max(1, (int)MathF.Round(seconds * SampleRate)));
+        samples = new(() => Record(render));
+        Cold.Enqueue(this);
     }
 
-    /// <summary>The samples if they are ready; otherwise they are made in the background.</summary>
-    public short[]? Request()
+    /// <summary>A streamed clip. It is stereo, and always plays at its own pitch.</summary>
+    public AudioClip(string name, Func<IStreamedSound> load)
     {
-        if (samples == null && Interlocked.Exchange(ref requested, 1) == 0) Task.Run(Render);
-        return samples;
+        (Name, Channels, streamed) = (name, 2, new(load));
+        Cold.Enqueue(this);
+    }
+
+    public string Name { get; }
+    public int Channels { get; }
+    public int Frames => streamed?.Value.Frames ?? field;
+    public float Seconds => (float)Frames / SampleRate;
+    public bool IsStreamed => streamed != null;
+
+    /// <summary>All the samples, made now if need be. Those of a streamed clip are not kept.</summary>
+    public short[] Render()
+    {
+        var all = samples?.Value ?? Record(buffer => Open()(0, buffer));
+        isReady = true;
+        return all;
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Prepares the clips created since the last call, one after another in the background.</summary>
+    internal static void WarmUp()
+    {
+        if (Cold.IsEmpty || Interlocked.Exchange(ref warming, 1) == 1) return;
+        Task.Run(static () =>
+        {
+            try
+            {
+                while (Cold.TryDequeue(out var clip)) clip.Prepare();
+            }
+            finally
+            {
+                Volatile.Write(ref warming, 0);
+            }
+        });
+    }
+
+    /// <summary>Whether the clip can play without holding up the speaker; if not, it jumps the queue.</summary>
+    internal bool Request()
+    {
+        if (!isReady && Interlocked.Exchange(ref requested, 1) == 0) _ = Task.Run(Prepare);
+        return isReady;
+    }
+
+    internal AudioStream Open() => streamed!.Value.Open();
+
+    void Prepare()
+    {
+        // A trial read leaves nothing for the speaker's thread to load or compile.
+        if (IsStreamed) Open()(0, new float[256]);
+        else Render();
+        isReady = true;
+    }
+
+    short[] Record(Action<float[]> render)
+    {
+        var buffer = new float[Frames * Channels];
+        render(buffer);
+        return Array.ConvertAll(buffer, sample => float.IsFinite(sample)
+            ? (short)(Math.Clamp(sample, -1, 1) * short.MaxValue)
+            : throw new ContentException($"the sound \"{Name}\" has a sample that is not a number"));
+    }
 }

@@ -16,6 +16,7 @@ public sealed class Mixer
     /// <summary>Fills an interleaved stereo buffer with what comes next.</summary>
     public void Mix(Span<float> stereo)
     {
+        AudioClip.WarmUp();
         stereo.Clear();
         lock (gate)
         {

@@ -6,9 +6,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     /// <summary>Gain changes are spread over about 5 ms, so that none of them clicks.</summary>
     const float GainStep = 1f / 220;
 
+    const int StreamBlock = 512;
+
     double frame;
     float? gain;
     bool fading;
+    AudioStream? stream;
 
     public AudioSource Source => source;
     public AudioClip Clip => clip;
@@ -17,21 +20,23 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public float Seconds
     {
         get => (float)(frame / AudioClip.SampleRate);
-        set => frame = (double)value * AudioClip.SampleRate % clip.Frames;
+        set => frame = value <= 0 ? 0 : (double)value * AudioClip.SampleRate % clip.Frames;
     }
+
+    float Pitch => clip.IsStreamed ? 1 : source.Pitch;
 
     public void FadeOut() => fading = true;
 
     public void Skip(float seconds)
     {
         IsOver |= fading;
-        Advance((double)seconds * AudioClip.SampleRate * source.Pitch);
+        Advance((double)seconds * AudioClip.SampleRate * Pitch);
     }
 
     /// <summary>Adds the next stretch to an interleaved stereo buffer. A clip that is not ready yet starts late.</summary>
     public void MixInto(Span<float> stereo)
     {
-        if (clip.Request() is not { } samples)
+        if (!clip.Request())
         {
             IsOver |= fading;
             return;
@@ -39,20 +44,49 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
         var wanted = fading ? 0 : volume * source.Volume * source.Nearness;
         var level = gain ?? (frame == 0 ? wanted : 0);
-        var (pitch, channels) = (source.Pitch, clip.Channels);
+        if (level == 0 && wanted == 0) Advance(stereo.Length / 2 * (double)Pitch);
+        else level = clip.IsStreamed ? MixStream(stereo, level, wanted) : MixSamples(stereo, level, wanted);
+        gain = level;
+        IsOver |= fading && level == 0;
+    }
+
+    float MixSamples(Span<float> stereo, float level, float wanted)
+    {
+        var (samples, pitch, channels, frames) = (clip.Render(), Pitch, clip.Channels, clip.Frames);
         for (var i = 0; i < stereo.Length && !IsOver; i += 2)
         {
             level = Maths.MoveTowards(level, wanted, GainStep);
-            var here = (int)frame;
-            var next = here + 1 < clip.Frames ? here + 1 : loop ? 0 : here;
-            var between = (float)(frame - here);
+            var at = frame;
+            var here = (int)at;
+            var next = here + 1 < frames ? here + 1 : loop ? 0 : here;
+            var between = (float)(at - here);
             var scale = level / short.MaxValue;
             stereo[i] += float.Lerp(samples[here * channels], samples[next * channels], between) * scale;
             stereo[i + 1] += float.Lerp(samples[(here + 1) * channels - 1], samples[(next + 1) * channels - 1], between) * scale;
             Advance(pitch);
         }
-        gain = level;
-        IsOver |= fading && level == 0;
+        return level;
+    }
+
+    float MixStream(Span<float> stereo, float level, float wanted)
+    {
+        stream ??= clip.Open();
+        Span<float> block = stackalloc float[2 * StreamBlock];
+        while (!stereo.IsEmpty && !IsOver)
+        {
+            var here = (int)frame;
+            var length = Math.Min(Math.Min(block.Length, stereo.Length), 2 * (clip.Frames - here));
+            stream(here, block[..length]);
+            for (var i = 0; i < length; i += 2)
+            {
+                level = Maths.MoveTowards(level, wanted, GainStep);
+                stereo[i] += block[i] * level;
+                stereo[i + 1] += block[i + 1] * level;
+            }
+            Advance(length / 2);
+            stereo = stereo[length..];
+        }
+        return level;
     }
 
     void Advance(double frames)
