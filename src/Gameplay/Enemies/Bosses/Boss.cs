@@ -41,6 +41,10 @@ public abstract class Boss(int hitsToBeat) : Component, IBoss
         dead = true;
         timer = 0;
         Scene.Find<MenuMusic>()?.StopMusic();
+
+        // However it reels or falls, it must not take the win from her.
+        foreach (var collider in Entity.FindAll<Collider>())
+            if (collider.Layer == Layers.Deadly) collider.Enabled = false;
     }
 
     protected override void OnStart() => guy = Heroine.OfScene;

@@ -1,6 +1,6 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A button that toggles the blocks of its number. In a boss's arena it sinks instead, and its partner rises later.</summary>
+/// <summary>A button that toggles the blocks of its number. In a boss's arena it fires a cannon and sinks, and its partner rises later.</summary>
 public sealed class blockButton : Component
 {
     const float CoolDown = 1;
@@ -14,6 +14,7 @@ public sealed class blockButton : Component
 
     public int switchNumber;
     public bool bossButton;
+    public bossCannon? cannon;
     public blockButton? otherBossButton;
 
     /// <summary>Sunk into the floor.</summary>
@@ -57,6 +58,7 @@ public sealed class blockButton : Component
 
     void PressInArena()
     {
+        cannon?.shoot();
         hidden = true;
         Tween.MoveTo(Entity, hidePos, SinkTime, Ease.InQuad);
         if (otherBossButton is not { } partner) return;
