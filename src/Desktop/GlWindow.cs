@@ -55,7 +55,12 @@ sealed unsafe class GlWindow : IDisposable
             throw new StartupException("There is no display to open a window on.");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return new GlWindow(width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        if (!fullscreen) return new GlWindow(width, height, flags);
+
+        // Asking for the display's size as well fills it where there is no window manager to do so.
+        var display = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+        if (display != null) (width, height) = (display->w, display->h);
+        return new GlWindow(width, height, flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
     }
 
     public bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
