@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 
 namespace Vorrelin.Desktop;
 
@@ -21,6 +22,10 @@ static class Program
         var content = new GameContent(parsed.GetValue(CommonOptions.Layout));
         var scene = parsed.GetValue(FirstScene) is { } name ? CommonOptions.KnownScene(content, name) : null;
         var options = CommonOptions.Read(parsed, Machine.DataFolder, Machine.Language) with { Seed = Random.Shared.Next() };
+
+        // From the second launch on, other cores compile what start-up needs while this one opens the window.
+        ProfileOptimization.SetProfileRoot(options.DataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
 
         using var window = GlWindow.Open(options.Width, options.Height, parsed.GetValue(Fullscreen));
         new DesktopHost(options, window) { Verbose = parsed.GetValue(Log) }.Run(content, scene);
