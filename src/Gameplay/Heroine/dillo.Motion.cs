@@ -1,0 +1,133 @@
+namespace Vorrelin.Gameplay;
+
+public sealed partial class dillo
+{
+    const float gravitySpeed = 9;
+    const float WalkAcceleration = 8;
+
+    /// <summary>How hard she is held against a floor.</summary>
+    const float PressDownSpeed = 90;
+
+    /// <summary>A press in the air still counts at a landing this soon after.</summary>
+    const float JumpBufferTime = 0.2f;
+
+    const float PuffDelay = 0.1f;
+
+    public float maxWalkSpeed = 5.4f;
+    public bool wasJumping;
+
+    string prevMoveDir = "", prevGravDir = "";
+    bool jumpBuffer, puffGo;
+    float jumpBufferTimer, puffTimer;
+
+    public override void jump()
+    {
+        if (teleporting) return;
+        m_audio.PlayEffect(doubleJumping ? plonixJumpSound2 : plonixJumpSound1);
+        wasJumping = true;
+        Launch();
+        DriveDevices();
+    }
+
+    public override void groundDetection()
+    {
+        if (teleporting || dead) return;
+        if (!EitherRayHits(0.9f * w, -Vector3.UnitY, 1.1f * w)) onGround = false;
+        else if (!onGround && !jumpStart) Land();
+    }
+
+    public override void groundMovement()
+    {
+        var isFree = !dead && !levelClear && !cannonBall;
+        if (isFree && go && !inBarrel && !exitDance && (moveDir, gravDir) != (prevMoveDir, prevGravDir))
+        {
+            (prevMoveDir, prevGravDir) = (moveDir, gravDir);
+            Tween.RotateTo(skin, new Vector3(0, FacesLeft ? 180 : 0, 360), wasJumping ? 0.3f : 0.4f);
+            wasJumping = false;
+        }
+        if (isFree && emerged && !teleporting && !wait) move_x = inBarrel ? 0 : rightIsDown ? walkSpeed : leftIsDown ? -walkSpeed : 0;
+        if (dunk) move_x = 0;
+        base.groundMovement();
+    }
+
+    private protected override Vector3 Settled(Vector3 next) =>
+        onGround && gravDir is (Directions.Left or Directions.Right) ? new Vector3(Quartered(next.X), next.Y, 0) : base.Settled(next);
+
+    void ReadSteering()
+    {
+        var keys = Input.Keyboard;
+        if (keys.Pressed(KeyboardKey.A)) (leftIsDown, rightIsDown) = (true, false);
+        if (keys.Released(KeyboardKey.A)) leftIsDown = false;
+        if (keys.Pressed(KeyboardKey.D)) (leftIsDown, rightIsDown) = (false, true);
+        if (keys.Released(KeyboardKey.D)) rightIsDown = false;
+        if (leftIsDown || rightIsDown) moveDir = leftIsDown ? Directions.Left : Directions.Right;
+    }
+
+    /// <summary>A bubble leaves her "on the ground" for a step as it launches her, which must not pin her down.</summary>
+    void PressDown()
+    {
+        if (onGround && !jumping && emerged && !dead && !exitDance && !teleporting) move_y = PressDownSpeed;
+    }
+
+    void ReadJumpButton()
+    {
+        if (!go || dead || inBarrel || levelClear || cannonBall) return;
+        if (PressesCount && Presses.Start)
+        {
+            if (wait) ReleaseFromPlate();
+            else if (!jumping) jump();
+            else if (canDoubleJump)
+            {
+                (canDoubleJump, doubleJumping) = (false, true);
+                jump();
+            }
+            else (jumpBuffer, jumpBufferTimer) = (true, 0);
+        }
+        if (jumping && !bounce && Presses.JumpReleased) CutJumpShort();
+    }
+
+    void WalkAndFall()
+    {
+        // Off a ledge the fall starts from rest: at the press-down speed she would drop like a shot.
+        if (!onGround && move_y == PressDownSpeed) move_y = 0;
+        if (!go || dead || inBarrel) return;
+        walkSpeed = MathF.Min(walkSpeed + WalkAcceleration * Time.Step, maxWalkSpeed);
+        ani.SetFloat("walkSpeed", walkSpeed / maxWalkSpeed);
+        if (!teleporting && !cannonBall && !exitDance && !onGround) Fall(gravitySpeed);
+    }
+
+    void Land()
+    {
+        (onGround, canDoubleJump, doubleJumping, bounce) = (true, true, false, false);
+        if (jumping)
+        {
+            jumping = false;
+            if (go) Squash();
+            Thud();
+        }
+        LandFromBarrel();
+        if (!jumpBuffer) return;
+        jumpBuffer = false;
+        groundMovement();
+        jump();
+    }
+
+    void Squash()
+    {
+        puffGo = true;
+        outerAni.Play("Ground");
+    }
+
+    void Thud()
+    {
+        Effects.Rumble(0.1f, 0.1f, 0.1f);
+        m_audio.PlayEffect(groundSound);
+    }
+
+    void CountToPuff()
+    {
+        if (!puffGo || !Timers.Lap(ref puffTimer, PuffDelay)) return;
+        puffGo = false;
+        puff.Play();
+    }
+}

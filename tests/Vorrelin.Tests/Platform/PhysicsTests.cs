@@ -1,0 +1,107 @@
+namespace Vorrelin.Tests;
+
+public sealed class PhysicsTests
+{
+    const int Floor = 3;
+
+    readonly EmptyStage host = new() { FrameSeconds = Time.Step };
+    readonly List<string> log = [];
+
+    IEnumerable<string> Contacts => log.Where(call => call.Split(' ')[^1] is "enter" or "stay" or "exit" or "hit" or "part");
+
+    [Fact]
+    public void BothSidesHearOfATriggerOncePerStepEvenWhenSwitchedOff()
+    {
+        Scene.Add(new Entity("Zone").With(new BoxCollider(Vector3.One) { IsTrigger = true }, new Witness(log, "zone ") { Enabled = false }));
+        var visitor = Scene.Add(new Entity("Visitor").With(
+            new Body { IsKinematic = true }, new SphereCollider(0.5f), new BoxCollider(Vector3.One) { IsTrigger = true }, new Witness(log, "visitor ")));
+        host.Run(2 * Time.Step);
+        visitor.At(5, 0);
+        host.Run(2 * Time.Step);
+
+        foreach (var side in (string[])["zone", "visitor"])
+            Assert.Equal([$"{side} enter", $"{side} stay", $"{side} stay", $"{side} exit"], Contacts.Where(call => call.StartsWith(side)));
+    }
+
+    [Fact]
+    public void AColliderThatIsSwitchedOffOrScaledAwayLeavesNoStalePair()
+    {
+        var zone = Scene.Add(new Entity("Zone").With(new BoxCollider(Vector3.One) { IsTrigger = true }, new Witness(log)));
+        Scene.Add(new Entity("Visitor").With(new Body { IsKinematic = true }, new SphereCollider(0.5f)));
+        foreach (var on in (bool[])[true, false, true])
+        {
+            zone.Get<Collider>().Enabled = on;
+            host.Step();
+        }
+        zone.Scaled(0);
+        host.Run(1);
+        Assert.Equal(["enter", "stay", "enter", "stay", "exit"], Contacts);
+    }
+
+    [Fact]
+    public void AKinematicBodyPassesThroughASolidButHearsOfItWithTheNormal()
+    {
+        AddSolids(Solid.Box(new(0, -1, 0), new(10, 2, 4)));
+        var ball = Scene.Add(new Entity("Ball").At(0, 0.4f).With(new Body { IsKinematic = true }, new SphereCollider(0.5f), new Witness(log)));
+        host.Run(0.1f);
+        Assert.Equal(["hit"], Contacts);
+        Assert.Equal(Vector3.UnitY, ball.Get<Witness>().LastNormal);
+        Assert.Equal(0.4f, ball.Position.Y);
+    }
+
+    [Fact]
+    public void ASteeredBodyAtFortyUnitsASecondNeverLeavesARoomOfThinWalls()
+    {
+        AddSolids(
+            Solid.Box(new(0, -4.5f, 0), new(10, 1, 4)), Solid.Box(new(0, 4.5f, 0), new(10, 1, 4)),
+            Solid.Box(new(-4.5f, 0, 0), new(1, 8, 4)), Solid.Box(new(4.5f, 0, 0), new(1, 8, 4)),
+            Solid.Box(new(-2, 0, 0), new(4, 1, 4)),
+            Solid.Hull([.. from z in (float[])[-2, 2] from corner in (Vector2[])[new(1, -4), new(4, -4), new(4, -1)] select new Vector3(corner, z)]));
+        var ball = Scene.Add(new Entity("Ball").At(1, 2).With(new Body { IsSteered = true }, new SphereCollider(0.5f)));
+        var (random, heading) = (new Random(1), Vector3.Zero);
+
+        for (var step = 0; step < 50_000; step++)
+        {
+            if (step % 12 == 0) heading = new Vector3(Outlines.Polar(random.Next(24) * 15, 40), 0);
+            var before = ball.Position;
+            ball.Get<Body>().MoveTo(before + heading * Time.Step);
+            host.Step();
+
+            var (x, y) = (ball.Position.X, ball.Position.Y);
+            Assert.True(MathF.Abs(x) < 3.52f && MathF.Abs(y) < 3.52f && y - x > -5 + 0.68f && ball.Position.Z == 0, $"step {step}: {ball.Position}");
+            Assert.False(x < 0 && (MathF.Abs(y) < 0.98f || (before.X < 0 && before.Y * y < 0)), $"step {step}: in the shelf at {ball.Position}");
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFreeBodyFliesByItsImpulseAndComesToRestOnTheFloor(bool isBall)
+    {
+        AddSolids(Solid.Box(new(0, -1, 0), new(200, 2, 4)));
+        var thing = Scene.Add(new Entity("Thing").At(0, 3).With(
+            new Body { UseGravity = true, Mass = 2 }, isBall ? new SphereCollider(0.5f) : new BoxCollider(Vector3.One), new Witness(log)));
+        thing.Get<Body>().AddImpulse(new Vector3(4, 0, 0));
+        host.Run(0.5f);
+        Assert.Equal(1, thing.Position.X, 0.05f);
+        Assert.Equal(3 - Physics.Gravity / 8, thing.Position.Y, 0.06f);
+
+        host.Run(4);
+        Assert.Equal(0.5f, thing.Position.Y, 0.03f);
+        Assert.Equal("hit", Contacts.Last());
+    }
+
+    [Fact]
+    public void ARayHitsTheNearestSolidOfItsLayerButNotOneThatItStartsIn()
+    {
+        AddSolids(Solid.Box(default, Vector3.One), Solid.Box(new(0, -9, 0), Vector3.One), Solid.Box(new(0, -5, 0), Vector3.One));
+        Scene.Add(new Entity("Other layer").At(0, -2).With(new BoxCollider(Vector3.One)));
+        Scene.Add(new Entity("Trigger") { Layer = Floor }.At(0, -3).With(new BoxCollider(Vector3.One) { IsTrigger = true }));
+
+        var hit = Physics.Raycast(Vector3.Zero, -Vector3.UnitY, 20, Floor);
+        Assert.Equal((4.5f, Vector3.UnitY), (hit?.Distance, hit?.Normal));
+        Assert.Null(Physics.Raycast(Vector3.Zero, -Vector3.UnitY, 4.4f, Floor));
+    }
+
+    static void AddSolids(params Solid[] solids) => Scene.Add(new Entity("Solids") { Layer = Floor }.With(new MeshCollider(solids)));
+}
