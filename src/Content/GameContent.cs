@@ -16,6 +16,7 @@ public sealed class GameContent : IContent
         foreach (var name in Enumerable.Range(1, Game.LevelCount).Select(LevelNumbers.SceneOf).Concat(["LevelTest", "Test1"]))
             if (File.Exists(ContentFiles.PathOf($"levels/{name}.txt"))) SetLevel(name, () => LevelScene.Read(name));
             else scenes[name] = () => scenes["Test1"](); // Until every level has been drawn.
+        scenes[AdGate.AdScene] = AdScreen.Build;
     }
 
     public Layout Layout { get; }
@@ -36,5 +37,6 @@ public sealed class GameContent : IContent
     public IEnumerable<Entity> BuildScene(string name, bool isFirst) =>
         isFirst ? [GameState.Build(), MusicPlayer.Build(), .. scenes[name]()] : scenes[name]();
 
-    public object? FindResource(string path) => null;
+    public object? FindResource(string path) =>
+        path.StartsWith(cardShine.PicturePath) && LevelNumbers.Of(path) is { } level ? CardTemplates.Picture(level) : null;
 }

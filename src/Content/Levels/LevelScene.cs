@@ -31,8 +31,8 @@ public static class LevelScene
         return
         [
             new Entity("Sky").With(level.World.Sky()),
-            CameraRig(level, number, layout, isArena),
-            .. LevelInterface.Build(number, layout),
+            CameraRig(level, layout, isArena),
+            .. LevelInterface.Build(),
             .. things[true],
             .. Ground(level),
             .. things[false],
@@ -41,7 +41,7 @@ public static class LevelScene
         ];
     }
 
-    static Entity CameraRig(LevelFile level, int number, Layout layout, bool isArena)
+    static Entity CameraRig(LevelFile level, Layout layout, bool isArena)
     {
         var (terrain, distance) = (level.Terrain, level.ViewHeight / 2 / MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
         var isRoofed = Enumerable.Range(0, terrain.Columns).All(column => terrain.IsGround(column, terrain.Rows - 1));
@@ -57,7 +57,7 @@ public static class LevelScene
             new CameraStartSet(),
             new OutlineEffect(),
             new changeLineThickness { lineThickness = 3 });
-        rig.AddChild(BigPage.Build(number, layout));
+        rig.AddChild(BigPage.Build(layout));
         return rig;
     }
 

@@ -23,6 +23,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Its owner has replaced it: a renderer can free its copy at once.</summary>
     public bool IsRetired { get; internal set; }
 
+    /// <summary>Paints the picture as part of another.</summary>
+    public void PaintOn(SKCanvas canvas) => paint(canvas);
+
     /// <summary>Paints the picture as premultiplied RGBA, top row first.</summary>
     public SKBitmap Paint()
     {

@@ -32,18 +32,21 @@ public sealed class Canvas : Component
         return top;
     }
 
+    /// <summary>A canvas within a canvas takes its own turn, by its own order.</summary>
+    static bool Belongs(Entity child) => child.IsLive && child.Find<Canvas>() == null;
+
     static void Draw(DrawList list, Entity entity, in UiFrame frame, Color tint)
     {
         if (entity.Find<UiGroup>() is { } group) tint *= group.Color;
         if (entity.Find<Graphic>() is { IsRunning: true } graphic && graphic.Color.A * tint.A > 0) graphic.Draw(list, frame, tint);
         for (var i = 0; i < entity.Children.Count; i++)
-            if (entity.Children[i] is { IsLive: true } child) Draw(list, child, frame.Of(child), tint);
+            if (entity.Children[i] is var child && Belongs(child)) Draw(list, child, frame.Of(child), tint);
     }
 
     static PointerTarget? TargetAt(Vector2 point, Entity entity, in UiFrame frame)
     {
         for (var i = entity.Children.Count - 1; i >= 0; i--)
-            if (entity.Children[i] is { IsLive: true } child && TargetAt(point, child, frame.Of(child)) is { } top) return top;
+            if (entity.Children[i] is var child && Belongs(child) && TargetAt(point, child, frame.Of(child)) is { } top) return top;
         var shows = entity.Find<Graphic>() is not { Enabled: false };
         return shows && entity.Find<PointerTarget>() is { IsRunning: true } target && frame.Contains(point) ? target : null;
     }

@@ -5,9 +5,6 @@ namespace Vorrelin.Platform;
 /// <summary>Words in a rectangle, wrapped at its width. "&lt;color=#rrggbbaa&gt;" and "&lt;/color&gt;" recolour a stretch.</summary>
 public sealed class Text(string content, Font font, float fontSize) : Graphic
 {
-    /// <summary>A text that shrinks to fit stops at this share of its size.</summary>
-    const float SmallestShare = 0.6f;
-
     (string, Font, float, Vector2) laidOutFor;
     (TextLayout?, Color, float) paintedFor;
     TextLayout? layout;
@@ -25,10 +22,13 @@ public sealed class Text(string content, Font font, float fontSize) : Graphic
     public float OutlineWidth { get; init; }
     public Color OutlineColor { get; init; } = Color.Black;
 
+    /// <summary>The scale at which it is mostly seen, so that it is painted sharply enough.</summary>
+    public float Magnification { get; init; } = 1;
+
     /// <summary>The size that the words take up when wrapped at the rectangle's width.</summary>
     public Vector2 PreferredSize => Layout(UiFrame.For(Entity).Size).Size;
 
-    public bool Overflows => !Fits(PreferredSize, UiFrame.For(Entity).Size);
+    public bool Overflows => UiFrame.For(Entity).Size is var box && !Layout(box).Fits(box);
     public IEnumerable<char> MissingCharacters => Content.Where(character => !Font.Has(character)).Distinct();
 
     float Margin => OutlineWidth + FontSize / 4;
@@ -51,65 +51,21 @@ public sealed class Text(string content, Font font, float fontSize) : Graphic
         DrawPatch(list, frame, texture, tint.WithAlpha(tint.A * Color.A), min, min + texture.Size, Vector2.UnitY, Vector2.UnitX);
     }
 
-    static bool Fits(Vector2 words, Vector2 box) => words.X <= box.X + 0.5f && words.Y <= box.Y + 0.5f;
-
     TextLayout Layout(Vector2 box)
     {
         if (layout != null && laidOutFor == (Content, Font, FontSize, box)) return layout;
         laidOutFor = (Content, Font, FontSize, box);
-        var size = FontSize;
-        do layout = new TextLayout(Content, Font, size--, box.X, LineSpacing);
-        while (ShrinksToFit && !Fits(layout.Size, box) && size >= FontSize * SmallestShare);
-        return layout;
+        return layout = ShrinksToFit
+            ? TextLayout.Fitted(Content, Font, FontSize, box, LineSpacing)
+            : new TextLayout(Content, Font, FontSize, box.X, LineSpacing);
     }
 
     Texture Picture(TextLayout words, Color plain)
     {
-        var size = words.Size + new Vector2(Margin * 2);
-        return new Texture((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), canvas => Paint(canvas, words, plain))
-        {
-            Density = Canvas.Scale * 1.5f,
-        };
-    }
+        var corner = new Vector2(Margin);
+        var size = words.Size + corner * 2;
+        return new Texture((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), Paint) { Density = Canvas.Scale * Magnification * 1.5f };
 
-    void Paint(SKCanvas canvas, TextLayout words, Color plain)
-    {
-        var shapes = Shapes(words, plain);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = OutlineWidth * 2, StrokeJoin = SKStrokeJoin.Round };
-        foreach (var (color, shape) in OutlineWidth > 0 ? shapes : [])
-        {
-            paint.Color = OutlineColor.WithAlpha(OutlineColor.A * color.A);
-            canvas.DrawPath(shape, paint);
-        }
-
-        paint.IsStroke = false;
-        foreach (var (color, shape) in shapes)
-        {
-            paint.Color = color;
-            canvas.DrawPath(shape, paint);
-            shape.Dispose();
-        }
-    }
-
-    /// <summary>The outlines of the letters, one path to a colour.</summary>
-    List<(Color Color, SKPath Shape)> Shapes(TextLayout words, Color plain)
-    {
-        var builders = new Dictionary<Color, SKPathBuilder>();
-        var baseline = Margin + words.LineHeight / 2 + words.FontSize * 0.35f;
-        foreach (var (start, end, width) in words.Lines)
-        {
-            var x = Margin + (words.Size.X - width) * Alignment.X;
-            foreach (var (_, glyph, tagged) in words.Letters[start..end])
-            {
-                if (!builders.TryGetValue(tagged ?? plain, out var builder)) builders[tagged ?? plain] = builder = new SKPathBuilder();
-                glyph.AppendTo(builder, x, baseline, words.FontSize);
-                x += glyph.Advance * words.FontSize;
-            }
-            baseline += words.LineHeight;
-        }
-
-        var shapes = builders.Select(entry => (entry.Key, entry.Value.Detach())).ToList();
-        foreach (var builder in builders.Values) builder.Dispose();
-        return shapes;
+        void Paint(SKCanvas canvas) => words.Paint(canvas, corner, Alignment.X, plain, OutlineWidth, OutlineColor);
     }
 }

@@ -3,8 +3,11 @@ using System.Globalization;
 namespace Vorrelin.Platform;
 
 /// <summary>A text broken into lines, with its colour tags taken out.</summary>
-internal sealed class TextLayout
+public sealed partial class TextLayout
 {
+    /// <summary>A text that shrinks to fit stops at this share of its size.</summary>
+    const float SmallestShare = 0.6f;
+
     const string OpenTag = "<color=#", CloseTag = "</color>";
     const string NeverStartsALine = "、。，．！？：）」』ー…・ッャュョっゃゅょ!?,.:;)";
 
@@ -24,9 +27,23 @@ internal sealed class TextLayout
 
     public float FontSize { get; }
     public float LineHeight { get; }
-    public List<(char Character, Font.Glyph Glyph, Color? Color)> Letters { get; } = [];
-    public List<(int Start, int End, float Width)> Lines { get; } = [];
+    internal List<(char Character, Font.Glyph Glyph, Color? Color)> Letters { get; } = [];
+    internal List<(int Start, int End, float Width)> Lines { get; } = [];
     public Vector2 Size => new(Lines.Max(line => line.Width), Lines.Count * LineHeight);
+
+    /// <summary>The words of each line.</summary>
+    public IEnumerable<string> LineTexts => Lines.Select(line => string.Concat(Letters[line.Start..line.End].Select(letter => letter.Character)));
+
+    /// <summary>The largest layout, up to a font size, that fits a box.</summary>
+    public static TextLayout Fitted(string content, Font font, float size, Vector2 box, float lineSpacing)
+    {
+        var layout = new TextLayout(content, font, size, box.X, lineSpacing);
+        while (!layout.Fits(box) && layout.FontSize - 1 >= size * SmallestShare)
+            layout = new TextLayout(content, font, layout.FontSize - 1, box.X, lineSpacing);
+        return layout;
+    }
+
+    public bool Fits(Vector2 box) => Size.X <= box.X + 0.5f && Size.Y <= box.Y + 0.5f;
 
     /// <summary>Japanese and Chinese break between any two characters; Korean, like the rest, breaks at blanks.</summary>
     static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');

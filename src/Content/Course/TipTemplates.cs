@@ -1,0 +1,103 @@
+using SkiaSharp;
+using static Vorrelin.Content.Painting;
+
+namespace Vorrelin.Content;
+
+/// <summary>The signs that teach a level's idea: a post, and the speech bubble that pops out of it.</summary>
+public static class TipTemplates
+{
+    const string KeyPrefix = "tip.";
+
+    /// <summary>Behind the heroine, so that it never hides her.</summary>
+    const float Depth = 1.3f;
+
+    const float PostHeight = 2.3f;
+
+    // The bubble is painted in units of about one pixel at 720p.
+    const int Width = 320, GlyphRow = 52, Tail = 24;
+    const float UnitsPerCell = 56, WordSize = 29;
+
+    static readonly Dictionary<(string Words, bool Hangs, Texture? First, Texture? Last), Texture> Bubbles = [];
+
+    /// <summary>Where a bubble's words go, below the glyphs if it has any.</summary>
+    public static SKRect WordsBox => SKRect.Create(18, 14, Width - 36, 72);
+
+    static Mesh Post => field ??= new MeshBuilder { Detail = 10 }
+        .Cylinder(Palette.Wood.Darker(0.2f), default, new(0, 1.2f, 0), 0.13f)
+        .Box(Palette.Wood, new(0, 1.5f, 0), new(1.4f, 1.3f, 0.3f), 0.14f)
+        .Box(Palette.Cream, new(0, 1.5f, -0.1f), new(1.1f, 1, 0.2f), 0.09f)
+        .Tube(UiColors.Blue, Outlines.Curve(3,
+            new(-0.2f, 1.68f, -0.22f), new(0, 1.85f, -0.22f), new(0.2f, 1.68f, -0.22f), new(0, 1.48f, -0.22f), new(0, 1.42f, -0.22f)), 0.08f)
+        .Sphere(UiColors.Blue, new(0, 1.17f, -0.22f), 0.095f)
+        .Build();
+
+    static Material Paper { get; } = new("tip") { Shading = Shading.Unlit, Blend = Blend.Alpha, Hazy = false };
+
+    static IEnumerable<string> Subjects => Texts.Table.Keys
+        .Where(key => key.StartsWith(KeyPrefix) && !key.EndsWith(".touch"))
+        .Select(key => key[KeyPrefix.Length..]);
+
+    [Thing("tip")]
+    static Entity Tip(Placement at)
+    {
+        var subject = at.Setting("say")?.OneOf(Subjects) ?? throw at.Error("expected a setting such as say=steer");
+        var root = new Entity("Tip").At(at.Center);
+        root.AddChild(at.Mount(new Entity("Post")).With(new MeshRenderer(Post))).LocalPosition += Vector3.UnitZ * Depth - at.Center;
+
+        // The sign itself stands in the play plane, since that is where her distance is measured from.
+        var hangs = at.Side == Directions.Up;
+        var sign = root.AddChild("Sign", Vector3.UnitY * (PostHeight - Terrain.Cell / 2) * (hangs ? -1 : 1)).With(new tip());
+        var controls = ControlsOf(subject);
+        var inUse = AddBubble(sign, "In Use", subject, [.. controls.SelectMany(Glyphs.For)], hangs);
+        if (controls.Length > 0)
+            sign.Add(new jumpTip { gamepad = inUse, keyboard = AddBubble(sign, "Keyboard", subject, [.. controls.Select(Glyphs.OnKeyboard)], hangs) });
+        return root;
+    }
+
+    static Control[] ControlsOf(string subject) => subject switch
+    {
+        "steer" => [Control.Left, Control.Right],
+        "jump" or "double-jump" or "short-hop" or "barrel" or "turning-barrel" or "wait-plate" => [Control.Jump],
+        _ => [],
+    };
+
+    static Entity AddBubble(Entity sign, string name, string subject, Texture[] glyphs, bool hangs)
+    {
+        var height = HeightWith(glyphs) + 2 * Tail;
+        var size = new Vector2(Width, height) * Terrain.Cell / UnitsPerCell / tip.FullScale;
+        return sign
+            .AddPerLanguage(name, (holder, language) =>
+                holder.Add(new SpriteRenderer(Bubble(Texts.Of(KeyPrefix + subject, language), Fonts.Of(language), glyphs, hangs), size, Paper)))
+            .At(0, size.Y / 2 * (hangs ? -1 : 1), Depth / tip.FullScale)
+            .Localized();
+    }
+
+    static int HeightWith(Texture[] glyphs) => 106 + (glyphs.Length > 0 ? GlyphRow : 0);
+
+    static Texture Bubble(string words, Font font, Texture[] glyphs, bool hangs)
+    {
+        var height = HeightWith(glyphs);
+        var look = (words, hangs, glyphs.FirstOrDefault(), glyphs.LastOrDefault());
+        return Bubbles.GetValueOrDefault(look) ?? (Bubbles[look] = new Texture(Width, height + 2 * Tail, Paint));
+
+        void Paint(SKCanvas canvas)
+        {
+            canvas.Translate(0, Tail);
+            var board = RoundBox(4, 4, Width - 8, height - 8, 28);
+            var tail = hangs ? $"M{Width / 2 - 20} 8l20 -26l20 26Z" : $"M{Width / 2 - 20} {height - 8}l20 26l20 -26Z";
+            var lip = Color.Lerp(Palette.Cream, Palette.Wood, 0.4f);
+            canvas.Stroke(tail, Palette.Ink, 7).Inked(board, lip, 3.5f).Fill(tail, hangs ? Palette.Cream : lip);
+            canvas.Fill(RoundBox(4, 4, Width - 8, height - 15, 28), Palette.Cream);
+
+            const float Gap = 10;
+            var x = (Width - glyphs.Sum(glyph => glyph.Width + Gap) + Gap) / 2;
+            foreach (var glyph in glyphs)
+            {
+                canvas.Stamp(glyph, x + glyph.Width / 2f, 40);
+                x += glyph.Width + Gap;
+            }
+            canvas.Translate(0, glyphs.Length > 0 ? GlyphRow : 0);
+            canvas.Words(words, font, WordSize, WordsBox, Palette.Ink);
+        }
+    }
+}
