@@ -46,6 +46,7 @@ public static class Tubes
     /// <summary>Specks that are born outside the mouth and drift into it.</summary>
     static ParticleStyle Draught => field ??= Particles.Puff with
     {
+        Material = Material.Distant,
         Burst = 0,
         Rate = 7,
         Duration = 1,
