@@ -43,18 +43,19 @@ public sealed class TubePath
             if (IsBlocked(Joints[leg] + Heading(leg) * along)) throw at.Error($"{name} runs into the ground");
     }
 
-    /// <summary>Any joint that she touches takes her, so only the next one may lie where she can get to.</summary>
+    /// <summary>Any joint that she touches takes her. Overrunning into a later one of her own tube only cuts a corner.</summary>
     void CheckClearOf(TubePath other, int joint)
     {
         var point = other.Joints[joint];
         for (var leg = 0; leg < Last; leg++)
         {
-            if (other == this && joint >= leg && joint <= leg + 2) continue;
+            if (other == this && (joint == leg || joint == leg + 1)) continue;
             var (from, to) = (Joints[leg], Joints[leg + 1]);
-            var reach = new Bounds(from, from).Including(to);
-            if (joint > 0) reach = reach.Including(to + Heading(leg) * Overrun);
-            var swerve = new Bounds(to, to).Including(to + (Heading(leg) + Heading(leg + 1)) * Overrun);
-            if (reach.Grown(1).Contains(point) || (joint > 0 && swerve.Contains(point)))
+            var onLeg = new Bounds(from, from).Including(to).Grown(1).Contains(point);
+            var onward = leg + 1 == Last ? Heading(leg) : Heading(leg) + Heading(leg + 1);
+            var overrun = new Bounds(to, to).Including(to + onward * Overrun).Grown(0.5f);
+            var leadsAstray = joint > 0 && (other != this || joint < leg);
+            if (onLeg || (leadsAstray && overrun.Contains(point)))
                 throw at.Error($"leg {leg + 1} of this tube passes or ends too near another bend or end of a tube");
         }
     }
