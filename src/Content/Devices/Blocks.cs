@@ -29,7 +29,8 @@ public static class Blocks
     public static Entity AddSwitched(this Entity parent, Mesh mesh, Color colour)
     {
         parent.AddTinted("Ghost", Dashes, colour, new(0, 0, 0.7f), Faint);
-        parent.AddChild("Haze", new(0, 0, 0.7f)).Add(new SpriteRenderer(Texture.White, new Vector2(1.7f)) { Color = colour.WithAlpha(0.2f) });
+        parent.AddChild("Haze", new(0, 0, 0.7f))
+            .Add(new SpriteRenderer(Texture.White, new Vector2(1.7f)) { Color = colour.WithAlpha(0.2f) });
         var block = parent.AddChild(Solid("Block")).With(new Animator(Appearing));
         block.AddTinted("Model", mesh, colour, material: Material.Glossy);
         return block;

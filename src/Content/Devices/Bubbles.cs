@@ -18,7 +18,7 @@ public static class Bubbles
         .Build();
 
     static Mesh Glints => field ??= new MeshBuilder { Detail = 6 }
-        .Tube(Color.White, [.. Enumerable.Range(0, 5).Select(i => new Vector3(Outlines.Polar(108 + 13 * i, 0.64f), -0.75f))], 0.1f, 0.07f)
+        .Tube(Color.White, Outlines.Curve(2, new(-0.2f, 0.61f, -0.75f), new(-0.45f, 0.46f, -0.75f), new(-0.6f, 0.22f, -0.75f)), 0.1f)
         .Sphere(Color.White, new(0.44f, -0.44f, -0.78f), 0.09f)
         .Build();
 

@@ -25,9 +25,11 @@ public static class CrumblingGround
             .Cue(0, "Clods", clods => clods.Get<MeshRenderer>().Material = Material.PlainWhite), blend: 0)
         .Triggers("Crumble", "White");
 
-    static ParticleStyle Rubble => field ??= Particles.Debris with { Colors = [Clay, Clay.Darker(0.25f)], Speed = (1, 5), Volume = new(1.6f) };
+    static ParticleStyle Rubble => field ??=
+        Particles.Debris with { Colors = [Clay, Clay.Darker(0.25f)], Speed = (1, 5), Volume = new(1.6f) };
 
-    static ParticleStyle Grit => field ??= Rubble with { Burst = 1, Speed = (0, 1), Size = (0.14f, 0.26f), Volume = new(1.6f, 0, 1.6f) };
+    static ParticleStyle Grit => field ??=
+        Rubble with { Burst = 1, Speed = (0, 1), Size = (0.14f, 0.26f), Volume = new(1.6f, 0, 1.6f) };
 
     public static Entity Build()
     {

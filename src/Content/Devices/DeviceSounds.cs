@@ -49,9 +49,13 @@ public static class DeviceSounds
         Bell("E5", 0.45f).Run(0.06f, 0, 4, 7, 11, 16),
         Metal(2100, 0.08f).Scatter(5, 0.2f).Gain(0.25f)]);
 
-    public static AudioClip Unlock => field ??= Clip(Loudness.Normal, [Metal(620, 0.14f).Run(0.05f, 0, 5), Thump(150, 0.1f).At(0.05f)]);
+    public static AudioClip Unlock => field ??= Clip(Loudness.Normal, [
+        Metal(620, 0.14f).Run(0.05f, 0, 5),
+        Thump(150, 0.1f).At(0.05f)]);
 
-    public static AudioClip Crack => field ??= Clip(Loudness.Soft, [Knock(380, 0.05f).Scatter(4, 0.1f), Noise(2400, 900, 0.08f).Gain(0.5f)]);
+    public static AudioClip Crack => field ??= Clip(Loudness.Soft, [
+        Knock(380, 0.05f).Scatter(4, 0.1f),
+        Noise(2400, 900, 0.08f).Gain(0.5f)]);
 
     public static AudioClip Crumble => field ??= Clip(Loudness.Soft, [
         Rumble(900, 220, 0.7f).Tremolo(22, 0.6f).Decay(1.5f),

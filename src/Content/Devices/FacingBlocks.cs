@@ -20,5 +20,6 @@ public static class FacingBlocks
     }
 
     [Thing("facing-block")]
-    static Entity Place(Placement at) => Build(at.Choice("facing", Directions.Right, Directions.Left) == Directions.Left).At(at.Center);
+    static Entity Place(Placement at) =>
+        Build(at.Choice("facing", Directions.Right, Directions.Left) == Directions.Left).At(at.Center);
 }

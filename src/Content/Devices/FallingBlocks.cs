@@ -38,6 +38,8 @@ public static class FallingBlocks
             .Activate("Awake", (0, true))
             .Cue(0, "Grit", grit => grit.Get<ParticleSystem>().Play()));
 
+    static ParticleStyle Dust => field ??= Particles.Dust with { Burst = 12, Speed = (6, 11), Size = (0.5f, 0.9f) };
+
     static ParticleStyle Grit => field ??= Particles.Debris with
     {
         Colors = [Stone],
@@ -57,7 +59,8 @@ public static class FallingBlocks
         model.AddPart("Awake", Awake, new(0, 0, Blocks.Front)).Active = false;
         body.AddParticles("Grit", Grit, new(0, -1, 0));
 
-        var teeth = body.AddPart("Teeth", Teeth, new(0, -1, 0)).With(new BoxCollider(new(1.5f, 0.4f, 2), new(0, -0.2f, 0)) { IsTrigger = true });
+        var teeth = body.AddPart("Teeth", Teeth, new(0, -1, 0))
+            .With(new BoxCollider(new(1.5f, 0.4f, 2), new(0, -0.2f, 0)) { IsTrigger = true });
         (teeth.Layer, teeth.Active) = (Layers.Deadly, false);
 
         var falling = new FallingBlock
@@ -68,7 +71,7 @@ public static class FallingBlocks
             rb = body.Add(new Body { IsKinematic = true, FreezeRotation = true, StaysInPlane = true, Friction = 0 }),
             node_2 = body,
             haz = teeth,
-            popDust = body.AddParticles("Dust", Particles.Dust with { Burst = 12, Speed = (6, 11), Size = (0.5f, 0.9f) }, new(0, -0.9f, 0)),
+            popDust = body.AddParticles("Dust", Dust, new(0, -0.9f, 0)),
         };
         body.AddChild("Sensor", new(0, -0.8f, 0)).With(
             new BoxCollider(new(1.8f, 0.5f, 2)) { IsTrigger = true },

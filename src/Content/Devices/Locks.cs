@@ -7,14 +7,20 @@ public static class Locks
     static readonly Material[] Paints = [Paint(Palette.Gold), Paint(Hues.Of(1)), Paint(Hues.Of(2))];
 
     static Vector2[][] Emblems => field ??=
-        [Outlines.Polygon(14, 0.56f), Outlines.Rounded(Outlines.Polygon(3, 0.86f), 1, 0.1f), Outlines.Rounded(Outlines.Polygon(4, 0.76f), 1, 0.1f)];
+    [
+        Outlines.Polygon(14, 0.56f),
+        Outlines.Rounded(Outlines.Polygon(3, 0.86f), 1, 0.1f),
+        Outlines.Rounded(Outlines.Polygon(4, 0.76f), 1, 0.1f),
+    ];
 
     static Mesh[] Bows => field ??= Array.ConvertAll(Emblems, emblem => new MeshBuilder()
         .Extrude(Color.White, default, emblem, 0.34f, 0.08f)
         .Extrude(Palette.Ink, default, [.. emblem.Select(point => point * 0.38f)], 0.38f, 0.01f)
         .Build());
 
-    static Mesh Shaft => field ??= new MeshBuilder { Detail = 8 }.Capsule(Color.White, new(0, 0.2f, 0), new(0, -0.95f, 0), 0.16f).Build();
+    static Mesh Shaft => field ??= new MeshBuilder { Detail = 8 }
+        .Capsule(Color.White, new(0, 0.2f, 0), new(0, -0.95f, 0), 0.16f)
+        .Build();
 
     static Mesh Teeth => field ??= new MeshBuilder { Detail = 6 }
         .Box(Color.White, new(0.28f, -0.88f, 0), new(0.56f, 0.24f, 0.24f), 0.06f)
@@ -58,7 +64,7 @@ public static class Locks
             rendy1 = model.AddPart("Shaft", Shaft).Get<MeshRenderer>(),
             rendy2 = model.AddPart("Teeth", Teeth).Get<MeshRenderer>(),
             keyInner = inner,
-            pop = key.AddParticles("Pop", Particles.Stars with { Colors = [Paints[number].Color, Color.White] }),
+            pop = key.AddParticles("Pop", Sparks(number)),
             m_audio = key.Add(new AudioSource()),
             clip = DeviceSounds.Key,
         });
@@ -79,7 +85,7 @@ public static class Locks
             mat3 = Paints[2],
             rendy = model.AddPart("Casing", Casing).Get<MeshRenderer>(),
             inner = inner,
-            puff = block.AddParticles("Puff", Particles.Stars with { Burst = 7, Colors = [Paints[number].Color, Color.White], Volume = Blocks.Size }),
+            puff = block.AddParticles("Puff", Sparks(number) with { Burst = 7, Volume = Blocks.Size }),
             clip = DeviceSounds.Unlock,
         });
     }
@@ -95,8 +101,12 @@ public static class Locks
     static int NumberWith(Placement at, string partner, string complaint)
     {
         var number = NumberOf(at);
-        return at.Others(partner).Any(other => NumberOf(other) == number) ? number : throw at.Error($"this {Kinds[number]} {complaint}");
+        return at.Others(partner).Any(other => NumberOf(other) == number)
+            ? number
+            : throw at.Error($"this {Kinds[number]} {complaint}");
     }
+
+    static ParticleStyle Sparks(int number) => Particles.Stars with { Colors = [Paints[number].Color, Color.White] };
 
     static Material Paint(Color colour) => new("lock") { Color = colour, Gloss = 1 };
 }

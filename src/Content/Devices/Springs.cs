@@ -9,11 +9,12 @@ public static class Springs
     static Mesh Foot => field ??= new MeshBuilder().Cylinder(Palette.Iron, default, new(0, 0.2f, 0), 0.78f, 0.07f).Build();
 
     static Mesh Coil => field ??= new MeshBuilder { Detail = 6 }
-        .Tube(Palette.Steel, [.. Enumerable.Range(0, 26).Select(i => new Vector3(Maths.Cos(i * 36) * 0.46f, i * 0.026f, Maths.Sin(i * 36) * 0.46f))], 0.085f)
+        .Tube(Palette.Steel, [.. Enumerable.Range(0, 26).Select(Winding)], 0.085f)
         .Build();
 
     static Mesh Cushion => field ??= new MeshBuilder { Detail = 16 }
-        .Lathe(Palette.Helpful, default, [new(0, 0), new(0.85f, 0), new(0.98f, 0.12f), new(0.98f, 0.3f), new(0.8f, 0.44f), new(0, 0.5f)])
+        .Lathe(Palette.Helpful, default,
+            [new(0, 0), new(0.85f, 0), new(0.98f, 0.12f), new(0.98f, 0.3f), new(0.8f, 0.44f), new(0, 0.5f)])
         .Extrude(Color.White, new(0, 0.22f, -0.95f), [new(0, 0.2f), new(-0.34f, -0.15f), new(0.34f, -0.15f)], 0.14f, 0.02f)
         .Build();
 
@@ -29,7 +30,8 @@ public static class Springs
         .State("Spring-Boing", new AnimationClip(0.7f)
             .Move("Cushion", (0, 0, -0.4f, 0), (0.08f, 0, 0.95f, 0, Ease.OutQuad), (0.7f, 0, 0, 0, Ease.OutElastic))
             .Scale("Cushion", (0, 1.25f, 0.7f, 1.25f), (0.08f, 0.85f, 1.3f, 0.85f), (0.7f, 1, 1, 1, Ease.OutElastic))
-            .Scale("Coil", (0, 1, 0.4f, 1), (0.08f, 1, 2.45f, 1, Ease.OutQuad), (0.7f, 1, 1, 1, Ease.OutElastic)), then: "Idle", blend: 0);
+            .Scale("Coil", (0, 1, 0.4f, 1), (0.08f, 1, 2.45f, 1, Ease.OutQuad), (0.7f, 1, 1, 1, Ease.OutElastic)),
+            then: "Idle", blend: 0);
 
     /// <summary>Upright, with its origin at its foot.</summary>
     public static Entity Build()
@@ -48,6 +50,8 @@ public static class Springs
                 puff = pad.AddParticles("Puff", Particles.Dust with { Colors = [Color.White, Palette.Helpful] }, new(0, Height, 0)),
             });
     }
+
+    static Vector3 Winding(int step) => new(Maths.Cos(step * 36) * 0.46f, step * 0.026f, Maths.Sin(step * 36) * 0.46f);
 
     [Thing("spring", 'S')]
     static Entity Place(Placement at)

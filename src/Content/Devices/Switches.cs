@@ -46,12 +46,13 @@ public static class Switches
     public static Entity SwitchedBlock(int group, bool hidden)
     {
         var (holder, colour) = (new Entity("Switched Block"), Hues.Of(group));
+        var puff = Particles.Puff with { Burst = 5, Colors = [colour, Color.White], Volume = Blocks.Size };
         return holder.With(new hiddenGroundBlock
         {
             switchNumber = group,
             hidden = hidden,
             block = holder.AddSwitched(Block, colour),
-            puff = holder.AddParticles("Puff", Particles.Puff with { Burst = 5, Colors = [colour, Color.White], Volume = Blocks.Size }),
+            puff = holder.AddParticles("Puff", puff),
         });
     }
 
@@ -59,11 +60,14 @@ public static class Switches
     static Entity PlaceButton(Placement at) => at.Mount(Button(GroupWith(at, "block", "button has no blocks")));
 
     [Thing("block")]
-    static Entity PlaceBlock(Placement at) => SwitchedBlock(GroupWith(at, "button", "block has no button"), at.Flag("hidden")).At(at.Center);
+    static Entity PlaceBlock(Placement at) =>
+        SwitchedBlock(GroupWith(at, "button", "block has no button"), at.Flag("hidden")).At(at.Center);
 
     static int GroupWith(Placement at, string partner, string complaint)
     {
         var group = Hues.GroupOf(at);
-        return at.Others(partner).Any(other => Hues.GroupOf(other) == group) ? group : throw at.Error($"this {Hues.NameOf(group)} {complaint}");
+        return at.Others(partner).Any(other => Hues.GroupOf(other) == group)
+            ? group
+            : throw at.Error($"this {Hues.NameOf(group)} {complaint}");
     }
 }

@@ -12,16 +12,20 @@ public static class Teleporters
     static Mesh Dish => field ??= new MeshBuilder { Detail = 16 }
         .Lathe(Palette.Iron, default, [new(1.2f, 0), new(1.12f, 0.2f), new(0, 0.2f)])
         .Mirrored(side => side.WithDetail(8)
-            .Tube(Palette.Steel, Outlines.Curve(3, new(0.95f, 0.1f, 0.3f), new(1.22f, 0.6f, 0.4f), new(1.12f, 1.15f, 0.4f)), 0.17f, 0.1f)
+            .Tube(Palette.Steel,
+                Outlines.Curve(3, new(0.95f, 0.1f, 0.3f), new(1.22f, 0.6f, 0.4f), new(1.12f, 1.15f, 0.4f)), 0.17f, 0.1f)
             .Sphere(Palette.Helpful, new(1.1f, 1.3f, 0.4f), 0.25f))
         .Build();
 
-    static Mesh Lens => field ??= new MeshBuilder { Detail = 16 }.Cylinder(Color.White, new(0, 0.15f, 0), new(0, 0.42f, 0), 0.92f, 0.1f).Build();
+    static Mesh Lens => field ??= new MeshBuilder { Detail = 16 }
+        .Cylinder(Color.White, new(0, 0.15f, 0), new(0, 0.42f, 0), 0.92f, 0.1f)
+        .Build();
 
     static Mesh Ring => field ??= new MeshBuilder { Detail = 14 }.Torus(Color.White, default, 0.78f, 0.075f).Build();
 
     static Mesh Beam => field ??= new MeshBuilder()
-        .Lathe(Coat.Graded(Color.White.WithAlpha(0.55f), 0, Color.Clear, BeamHeight), default, [new(0.82f, 0.4f), new(0.9f, BeamHeight)])
+        .Lathe(Coat.Graded(Color.White.WithAlpha(0.55f), 0, Color.Clear, BeamHeight), default,
+            [new(0.82f, 0.4f), new(0.9f, BeamHeight)])
         .Build();
 
     static AnimatorController Hum => field ??= new AnimatorController().State("Idle", new AnimationClip(RingTime, loops: true)
@@ -37,7 +41,8 @@ public static class Teleporters
         pad.AddPart("Dish", Dish, material: Material.Glossy);
         pad.AddTinted("Lens", Lens, colour, material: Material.Unlit);
         pad.AddTinted("Beam", Beam, colour, material: Material.Sprite);
-        foreach (var name in (string[])["Low", "Middle", "High"]) pad.AddTinted(name, Ring, colour.Lighter(0.35f), new(0, 0.3f, 0), Material.Unlit);
+        foreach (var name in (string[])["Low", "Middle", "High"])
+            pad.AddTinted(name, Ring, colour.Lighter(0.35f), new(0, 0.3f, 0), Material.Unlit);
 
         var teleporter = new teleporterPad
         {

@@ -27,7 +27,8 @@ public sealed class TubePath
     public void Check()
     {
         for (var leg = 0; leg < Last; leg++) CheckLeg(leg);
-        if (IsBlocked(Joints[Last] + Heading(Last) * Terrain.Cell)) throw at.Error("this tube does not end: its exit faces the ground");
+        if (IsBlocked(Joints[Last] + Heading(Last) * Terrain.Cell))
+            throw at.Error("this tube does not end: its exit faces the ground");
 
         foreach (var other in at.Others("tube").Select(tube => new TubePath(tube)).Append(this))
             for (var joint = 0; joint <= other.Last; joint++) CheckClearOf(other, joint);
@@ -38,7 +39,8 @@ public sealed class TubePath
         var (span, name) = (Joints[leg + 1] - Joints[leg], $"leg {leg + 1} of this tube");
         if (span.X != 0 && span.Y != 0) throw at.Error($"{name} must run along a row or a column");
         if (span.Length() < ShortestLeg) throw at.Error($"{name} must be at least {ShortestLeg / Terrain.Cell} cells long");
-        if (leg > 0 && MathF.Abs(Vector3.Dot(Heading(leg), Heading(leg - 1))) > 0.5f) throw at.Error($"{name} must turn left or right");
+        if (leg > 0 && MathF.Abs(Vector3.Dot(Heading(leg), Heading(leg - 1))) > 0.5f)
+            throw at.Error($"{name} must turn left or right");
         for (var along = 0f; along <= span.Length(); along += Terrain.Cell / 2)
             if (IsBlocked(Joints[leg] + Heading(leg) * along)) throw at.Error($"{name} runs into the ground");
     }

@@ -8,7 +8,12 @@ public static class Tubes
     /// <summary>From the node at either end to where the solid pipe begins.</summary>
     const float Lip = 1;
 
-    static Material Glass { get; } = new("tube") { Blend = Blend.Alpha, Shading = Shading.Unlit, Color = Palette.Helpful.Lighter(0.45f).WithAlpha(0.24f) };
+    static Material Glass { get; } = new("tube")
+    {
+        Blend = Blend.Alpha,
+        Shading = Shading.Unlit,
+        Color = Palette.Helpful.Lighter(0.45f).WithAlpha(0.24f),
+    };
 
     // The parts are built for a ride downward, as a node with no roll pushes.
     static Mesh Pipe => field ??= new MeshBuilder().Lathe(Color.White, default, [new(Radius, -1), new(Radius, 0)]).Build();
@@ -22,7 +27,9 @@ public static class Tubes
         .Build();
 
     static Mesh Chevron => field ??= new MeshBuilder()
-        .Extrude(Color.White, new(0, 0, 0.6f), [new(0, -0.4f), new(0.45f, 0.05f), new(0.45f, 0.4f), new(0, -0.02f), new(-0.45f, 0.4f), new(-0.45f, 0.05f)], 0.08f, 0.02f)
+        .Extrude(Color.White, new(0, 0, 0.6f),
+            [new(0, -0.4f), new(0.45f, 0.05f), new(0.45f, 0.4f), new(0, -0.02f), new(-0.45f, 0.4f), new(-0.45f, 0.05f)],
+            depth: 0.08f, bevel: 0.02f)
         .Build();
 
     static Mesh Joint => field ??= new MeshBuilder { Detail = 16 }
@@ -32,7 +39,8 @@ public static class Tubes
         .Build();
 
     static Mesh Funnel => field ??= new MeshBuilder { Detail = 16 }
-        .Lathe(Palette.Helpful, default, [new(Radius, -1.3f), new(0.95f, -1.25f), new(0.95f, -0.8f), new(1.1f, -0.35f), new(1.32f, -0.05f)])
+        .Lathe(Palette.Helpful, default,
+            [new(Radius, -1.3f), new(0.95f, -1.25f), new(0.95f, -0.8f), new(1.1f, -0.35f), new(1.32f, -0.05f)])
         .Lathe(Palette.Ink, default, [new(1.3f, -0.05f), new(0, -0.7f)])
         .Torus(Color.White, default, 1.3f, 0.17f)
         .Extrude(Color.White, new(0, -0.72f, -1.02f), Outlines.Arrow(-0.75f, 0.8f), 0.16f, 0.02f)
@@ -97,7 +105,8 @@ public static class Tubes
         for (var along = Terrain.Cell; along < length - Lip; along += Terrain.Cell)
         {
             leg.AddPart("Chevron", Chevron, new(0, -along, 0), Material.Distant);
-            if (along % (3 * Terrain.Cell) == 0 && along < length - 2 * Terrain.Cell) leg.AddPart("Collar", Collar, new(0, -along - 1, 0));
+            if (along % (3 * Terrain.Cell) == 0 && along < length - 2 * Terrain.Cell)
+                leg.AddPart("Collar", Collar, new(0, -along - 1, 0));
         }
         return leg;
     }
@@ -106,7 +115,8 @@ public static class Tubes
     {
         var node = new Entity(isMouth ? "Mouth" : isExit ? "Exit" : "Bend");
         node.AddPart("Fitting", isMouth ? Funnel : isExit ? Nozzle : Joint, material: Material.Glossy);
-        if (isMouth) node.AddChild("Draught", new(0, 1.5f, 0)).Turned(0, 0, 180).Add(new ParticleSystem(Draught) { PlayOnEnable = true });
+        if (isMouth)
+            node.AddChild("Draught", new(0, 1.5f, 0)).Turned(0, 0, 180).Add(new ParticleSystem(Draught) { PlayOnEnable = true });
         return node.With(Trigger(isMouth, isExit), new TubeNode
         {
             tubeIn = isMouth,

@@ -52,9 +52,14 @@ public abstract partial class Heroine
         if (collision.Other.Layer == Layers.Ground && (jumping || cannonBall)) rb.Velocity = Vector3.Zero;
     }
 
-    /// <summary>Snaps a resting height. Her object still has its place from before this move, so she cannot sink.</summary>
+    /// <summary>
+    /// Snaps a resting height. Her object still has its place from before this move, so she cannot sink. A bubble counts as
+    /// ground too, and must not pin her to a floor or a ceiling that she pops it against.
+    /// </summary>
     private protected virtual Vector3 Settled(Vector3 next) =>
-        onGround && gravDir is (Directions.Down or Directions.Up) ? new Vector3(next.X, Quartered(Entity.Position.Y), 0) : next;
+        onGround && !jumping && gravDir is (Directions.Down or Directions.Up)
+            ? new Vector3(next.X, Quartered(Entity.Position.Y), 0)
+            : next;
 
     private protected static float Quartered(float value) => MathF.Round(value * 4) / 4;
 

@@ -1,6 +1,6 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A plate that holds a walking heroine until a press. Its arrows run her way, and its sign swings out as she leaves.</summary>
+/// <summary>Holds a walking heroine until a press. Its arrows run her way, and its sign swings out as she leaves.</summary>
 public sealed class waitPlate : Component
 {
     const float Tick = 0.1f;
