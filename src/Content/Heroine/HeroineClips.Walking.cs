@@ -22,16 +22,8 @@ public static partial class HeroineClips
 
     public static AnimationClip WalkerDanceLeft => field ??= Loop(Turned(-ToCamera, Mirror(DanceKeys)));
 
-    public static AnimationClip Walk
-    {
-        get
-        {
-            var stride = new HeroinePose { Pitch = -8, Squash = 0.07f, Lean = 4, Step = (60, -60), Reach = (-50, 55), Ears = (24, 14), Wag = 25 };
-            var pass = new HeroinePose { Pitch = -6, Squash = -0.05f, Y = 0.16f, Arms = (15, 15), Ears = (-4, -4), Ease = Ease.OutQuad };
-            stride = stride.By(Ease.InQuad);
-            return field ??= Loop((0, stride), (0.1f, pass), (0.2f, stride.Mirrored()), (0.3f, pass), (0.4f, stride));
-        }
-    }
+    public static AnimationClip Walk => field ??= Loop(
+        (0, Stride), (0.1f, Passing), (0.2f, Stride.Mirrored()), (0.3f, Passing), (0.4f, Stride));
 
     public static AnimationClip Jump => field ??= Once(
         (0, Leap),
@@ -58,6 +50,10 @@ public static partial class HeroineClips
         (0.18f, Startled with { Y = 0.9f, Size = 1.25f, Kick = (60, 60), Pitch = 20, Ease = Ease.OutQuad }),
         (0.48f, Crouch with { Y = 0.5f, Size = 0, Yaw = 540, Ease = Ease.InQuad }));
 
+    static HeroinePose Stride =>
+        new() { Pitch = -8, Squash = 0.07f, Lean = 4, Step = (60, -60), Reach = (-50, 55), Ears = (24, 14), Wag = 25, Ease = Ease.InQuad };
+
+    static HeroinePose Passing => new() { Pitch = -6, Squash = -0.05f, Y = 0.16f, Arms = (15, 15), Ears = (-4, -4), Ease = Ease.OutQuad };
     static HeroinePose Planted => new() { Y = -0.42f, Curl = 1, Ears = (-30, -30) };
 
     static Keys PeekKeys =>

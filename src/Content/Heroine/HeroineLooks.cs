@@ -27,7 +27,7 @@ static class HeroineLooks
 
     static HeroineLook Posy(int fur = 0xff9bd2) => new("Posy", fur, 0xfff0c2, Leaf, 0xb45cf0)
     {
-        Head = m => m.Around(11, Vector3.UnitZ, _ => m.WithDetail(8).Ellipsoid(Hex(Snow), new(0, 0.7f, 0.1f), new(0.19f, 0.23f, 0.08f))),
+        Head = m => m.Around(11, Vector3.UnitZ, _ => m.WithDetail(8).Ellipsoid(Hex(Snow), new(0, 0.64f, 0.08f), new(0.19f, 0.21f, 0.1f))),
         Ear = m => m.Blade(Hex(Leaf), new(0, 0.1f, 0.2f), 0.66f, 0.3f, -10),
         Crest = m => m.Group(new(0.24f, -0.1f, -0.4f), _ => m.WithDetail(8).Sphere(Hex(Yolk), new(0, 0, -0.04f), 0.08f)
             .Around(5, Vector3.UnitZ, _ => m.Ellipsoid(Hex(0xb45cf0), new(0, 0.12f, 0), new(0.08f, 0.1f, 0.05f))), new(35, -15, 0)),
@@ -84,7 +84,7 @@ static class HeroineLooks
             .Mirrored(() => s.Stem(horn, 6, "M20-26C32-40 47-26 39-16Q32-12 31-21")),
     };
 
-    static HeroineLook Cinder(int fur = 0x6247aa, int flame = 0xff8a24) => new("Cinder", fur, 0xffe2b8, flame, 0xff9d2e)
+    static HeroineLook Cinder(int fur = 0x7d5bd6, int flame = 0xff8a24) => new("Cinder", fur, 0xffe2b8, flame, 0xff9d2e)
     {
         Head = m => m.Mirrored(_ => m.Patch(Hex(flame), 74, 8, 16, 5).Patch(Hex(Yolk), 76, -10, 14, 4)
             .Blade(Hex(fur), new(0.5f, -0.1f, 0), 0.36f, 0.24f, -100).Blade(Hex(fur), new(0.45f, -0.25f, 0), 0.32f, 0.2f, -122)),
@@ -128,9 +128,9 @@ static class HeroineLooks
     {
         Head = m => m.Cone(Hex(beak), new(0, -0.16f, -0.56f), new(0, -0.2f, -0.94f), 0.17f).Mirrored(_ => m
             .Ellipsoid(Hex(comb), new(0.055f, -0.42f, -0.56f), new(0.07f, 0.12f, 0.07f))
-            .Patch(Hex(0xd9a066), 40, 42, 5, 7).Patch(Hex(0xd9a066), 62, 26, 6, 8).Patch(Hex(0xd9a066), 74, 2, 5, 7)),
-        Ear = m => m.Group(new(0.42f, -0.38f, 0.05f), _ => m
-            .Blade(Hex(Snow), default, 0.52f, 0.26f, -35).Blade(Hex(0xf3dfc0), default, 0.46f, 0.24f, -65).Blade(Hex(Snow), default, 0.4f, 0.22f, -95)),
+            .Patch(Hex(0xd9a066), 40, 42, 5, 7).Patch(Hex(0xd9a066), 62, 26, 6, 8).Patch(Hex(0xd9a066), 74, 2, 5, 7)
+            .Blade(Hex(0xf3dfc0), new(0.5f, -0.05f, 0), 0.42f, 0.26f, -92).Blade(Hex(Snow), new(0.48f, -0.15f, 0), 0.38f, 0.22f, -118)),
+        Ear = m => m.Blade(Hex(Snow), new(0.18f, -0.08f, 0), 0.5f, 0.26f, -28),
         Crest = m => m.Ellipsoid(Hex(comb), new(0, 0.2f, -0.08f), new(0.14f, 0.27f, 0.11f))
             .Mirrored(_ => m.Ellipsoid(Hex(comb), new(0.18f, 0.11f, -0.08f), new(0.12f, 0.22f, 0.1f), new(0, 0, -32))),
         Tail = m => m.Blade(Hex(0xd9a066), new(0.1f, 0, 0.1f), 0.72f, 0.26f, -48).Blade(Hex(Snow), new(0.1f, 0, 0.14f), 0.7f, 0.26f, -72)
@@ -139,7 +139,7 @@ static class HeroineLooks
         InFront = s => s.Puffs(comb, (-3, 24, 4), (3, 24, 4)).Shape(beak, "M-8 13Q0 5 8 13L0 22Z"),
     };
 
-    static HeroineLook Gherkin(int fur = 0x6aa82a, int wart = 0x3f7d22) => new("Gherkin", fur, 0xe6f7a8, wart, 0x8fc92e)
+    static HeroineLook Gherkin(int fur = 0x86bf2e, int wart = 0x3f7d22) => new("Gherkin", fur, 0xe6f7a8, wart, 0x8fc92e)
     {
         Head = m =>
         {

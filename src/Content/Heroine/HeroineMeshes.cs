@@ -5,26 +5,30 @@ sealed class HeroineMeshes(HeroineLook look)
 {
     const float EyeSpread = 23;
 
-    /// <summary>Eyes and mouth keep their colours in any light, so that her face always reads.</summary>
+    /// <summary>Her face keeps its colours in any light, so that it always reads.</summary>
     public static Material Features { get; } = new("heroine's features") { Shading = Shading.Unlit, CastsShadow = false };
 
     public static Mesh HappyEyes => field ??= new MeshBuilder { Detail = 6 }.Mirrored(m => m.OnHead(EyeSpread, 0, _ =>
         m.Tube(Palette.Ink, Outlines.Curve(3, new(-0.115f, -0.05f, -0.02f), new(-0.06f, 0.055f, -0.02f), new(0.06f, 0.055f, -0.02f),
             new(0.115f, -0.05f, -0.02f)), 0.034f))).Build();
 
+    public static Mesh Smile => field ??= Sculpt(m => m.WithDetail(5).Mirrored(_ =>
+        m.Tube(Palette.Ink, Outlines.Curve(3, new(0, 0.01f, -0.004f), new(0.048f, -0.028f, 0.01f), new(0.1f, 0.014f, 0.004f)), 0.015f)));
+
     /// <summary>It opens downward from its origin.</summary>
     public static Mesh Mouth => field ??= new MeshBuilder().Group(default, m => m
-        .Ellipsoid(Palette.Ink, new(0, -0.06f, 0), new(0.115f, 0.11f, 0.04f))
-        .Ellipsoid(Color.Hex(0xff8f9c), new(0, -0.105f, -0.018f), new(0.072f, 0.05f, 0.03f)), new(-24, 0, 0)).Build();
+        .Dome(Palette.Ink, new(0, 0.02f, 0), new(0.125f, 0.18f, 0.03f), 90, new(0, 0, 180))
+        .Ellipsoid(Color.Hex(0xff8f9c), new(0, -0.085f, -0.018f), new(0.068f, 0.05f, 0.022f)), new(-24, 0, 0)).Build();
 
     public Mesh Head { get; } = Sculpt(m =>
     {
         m.WithDetail(24).Sphere(look.Fur, default, HeroineModel.Radius).WithDetail(12);
-        m.Patch(look.Face, 0, -19, 54, 31, layer: 2);
-        m.Mirrored(_ => m.Patch(look.Face, 21, 0, 27, 30, layer: 2).Patch(Color.Hex(Sketch.Blush), 41, -20, 9, 6, layer: 3));
-        m.Mirrored(_ => m.WithDetail(5).Tube(Palette.Ink, Outlines.Curve(3, Lip(0, -17), Lip(4.5f, -21), Lip(10, -17)), 0.014f));
         look.Head(m);
     });
+
+    public Mesh Face { get; } = Sculpt(m => m.Patch(look.Face, 0, -18, 53, 28, layer: 2).Mirrored(_ => m
+        .Patch(look.Face, 21, 0, 27, 30, layer: 2)
+        .Patch(Color.Hex(Sketch.Blush), 40, -20, 9, 6, layer: 3)));
 
     public Mesh Eyes { get; } = Sculpt(m =>
     {
@@ -54,10 +58,8 @@ sealed class HeroineMeshes(HeroineLook look)
     public Mesh Crest { get; } = Sculpt(look.Crest);
     public Mesh Tail { get; } = Sculpt(look.Tail);
 
-    static Vector3 Lip(float across, float up) => HeadSculpting.Toward(across, up) * (HeroineModel.Radius + 0.02f);
-
     static void Arm(MeshBuilder m, HeroineLook look) =>
-        m.WithDetail(8).Capsule(look.Fur, default, new(0.2f, -0.15f, 0), 0.08f).Sphere(look.Paws, new(0.24f, -0.18f, 0), 0.105f);
+        m.WithDetail(8).Capsule(look.Fur, default, new(0.22f, -0.18f, 0), 0.08f).Sphere(look.Paws, new(0.26f, -0.22f, 0), 0.105f);
 
     static Mesh Sculpt(Action<MeshBuilder> sculpt) => new MeshBuilder().Group(default, sculpt).Build();
 

@@ -13,6 +13,8 @@ public static class HeroineModel
     /// <summary>How far above the origin the centre of her head is when she stands.</summary>
     public const float HeadHeight = 0.56f;
 
+    static readonly Vector3 Lips = new(0, -0.2f, -0.64f);
+
     public static IReadOnlyList<string> Names => field ??= [.. HeroineLooks.All.Select(look => look.Name)];
 
     /// <summary>The bouncing heroine, out of sight until she emerges.</summary>
@@ -43,13 +45,16 @@ public static class HeroineModel
         torso.AddPart(ArmR, meshes.RightArm, new(0.27f, 0.1f, -0.06f));
         torso.AddPart(Tail, meshes.Tail, new(0, -0.12f, 0.24f));
 
-        var head = body.AddPart(Head, meshes.Head, new(0, Radius + HeadHeight, 0));
+        // The camera looks down a little, so she looks up to meet it.
+        var head = body.AddPart(Head, meshes.Head, new(0, Radius + HeadHeight, 0)).Turned(8, 0, 0);
+        head.AddPart(Face, meshes.Face, material: HeroineMeshes.Features);
         head.AddPart(EarL, meshes.LeftEar, new(-0.36f, 0.46f, 0.02f)).Turned(0, 0, 30);
         head.AddPart(EarR, meshes.RightEar, new(0.36f, 0.46f, 0.02f)).Turned(0, 0, -30);
         head.AddPart(Crest, meshes.Crest, new(0, 0.6f, 0));
         head.AddChild(Gaze).AddPart(Eyes, meshes.Eyes, material: HeroineMeshes.Features);
         head.AddPart(HappyEyes, HeroineMeshes.HappyEyes, material: HeroineMeshes.Features).Active = false;
-        head.AddPart(Mouth, HeroineMeshes.Mouth, new(0, -0.215f, -0.635f), HeroineMeshes.Features).Scaled(HeroinePose.Speck);
+        head.AddPart(Smile, HeroineMeshes.Smile, Lips, HeroineMeshes.Features);
+        head.AddPart(Mouth, HeroineMeshes.Mouth, Lips, HeroineMeshes.Features).Scaled(HeroinePose.Speck);
         return model.With(new Animator(controller));
     }
 
@@ -68,5 +73,5 @@ public static class HeroineParts
 
     public const string Torso = "Torso", ArmL = "ArmL", ArmR = "ArmR", FootL = "FootL", FootR = "FootR", Tail = "Tail";
     public const string Head = "Head", EarL = "EarL", EarR = "EarR", Crest = "Crest";
-    public const string Gaze = "Gaze", Eyes = "Eyes", HappyEyes = "HappyEyes", Mouth = "Mouth";
+    public const string Face = "Face", Gaze = "Gaze", Eyes = "Eyes", HappyEyes = "HappyEyes", Smile = "Smile", Mouth = "Mouth";
 }

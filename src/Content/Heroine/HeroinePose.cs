@@ -93,8 +93,10 @@ public sealed record HeroinePose
             .Turn(Parts.Head, Track(p => p.Head))
             .Move(Parts.Torso, Track(p => new(0, 0.15f * p.Curl, 0)))
             .Scale(Parts.Torso, Track(p => new(1 - 0.6f * p.Curl)))
-            .Turn(Parts.ArmL, Track(p => new(0, -p.Reach.Left, -p.Arms.Left)))
-            .Turn(Parts.ArmR, Track(p => new(0, p.Reach.Right, p.Arms.Right)))
+            .Move(Parts.ArmL, Track(p => Shrug(-1, p.Arms.Left)))
+            .Move(Parts.ArmR, Track(p => Shrug(1, p.Arms.Right)))
+            .Turn(Parts.ArmL, Track(p => new(0, -p.Reach.Left - p.Arms.Left * 0.3f, -p.Arms.Left)))
+            .Turn(Parts.ArmR, Track(p => new(0, p.Reach.Right + p.Arms.Right * 0.3f, p.Arms.Right)))
             .Move(Parts.FootL, Track(p => FootPlace(p, -1, p.Kick.Left, p.Step.Left)))
             .Move(Parts.FootR, Track(p => FootPlace(p, 1, p.Kick.Right, p.Step.Right)))
             .Turn(Parts.FootL, Track(p => new(p.Step.Left + 60 * p.Curl, 0, -p.Kick.Left)))
@@ -107,6 +109,7 @@ public sealed record HeroinePose
             .Scale(Parts.Crest, Track(p => new(1 - 0.3f * p.Curl)))
             .Turn(Parts.Tail, Trailing(p => new(0, p.Wag * 0.6f, p.Wag * 0.5f)))
             .Scale(Parts.Gaze, Track(p => new(1, p.Eyes, 1)))
+            .Scale(Parts.Smile, Track(p => new(MathF.Max(Speck, 1 - 3 * p.Mouth))))
             .Scale(Parts.Mouth, Track(p => new(MathF.Max(Speck, p.Mouth) / Speck)))
             .Activate(Parts.Gaze, [.. keys.Select(key => (key.Time, !key.Pose.Happy))])
             .Activate(Parts.HappyEyes, [.. keys.Select(key => (key.Time, key.Pose.Happy))]);
@@ -118,6 +121,9 @@ public sealed record HeroinePose
             ? key
             : key with { Time = key.Time + MathF.Min(Lag, (keys[i + 1].Time - key.Time) / 2), Ease = Ease.OutBack })];
     }
+
+    /// <summary>A raised arm slides outward, or her cheek would swallow it.</summary>
+    static Vector3 Shrug(float side, float raised) => new Vector3(side * 0.1f, -0.04f, -0.1f) * Maths.Clamp01(raised / 80);
 
     /// <summary>A foot swings on a short leg, and is tucked under her chin when she curls up.</summary>
     static Vector3 FootPlace(HeroinePose pose, float side, float kick, float step) =>
