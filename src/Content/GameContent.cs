@@ -37,6 +37,5 @@ public sealed class GameContent : IContent
     public IEnumerable<Entity> BuildScene(string name, bool isFirst) =>
         isFirst ? [GameState.Build(), MusicPlayer.Build(), .. scenes[name]()] : scenes[name]();
 
-    public object? FindResource(string path) =>
-        path.StartsWith(cardShine.PicturePath) && LevelNumbers.Of(path) is { } level ? CardTemplates.Picture(level) : null;
+    public object? FindResource(string path) => CardPictures.Find(path);
 }
