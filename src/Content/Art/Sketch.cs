@@ -20,13 +20,20 @@ public sealed class Sketch(SKCanvas canvas)
     public Sketch Oval(int color, float x, float y, float across, float down, Action? markings = null) =>
         Inked(color, Ellipse(x, y, across, down), markings);
 
-    public Sketch Disc(int color, float x, float y, float radius, Action? markings = null) => Oval(color, x, y, radius, radius, markings);
+    public Sketch Disc(int color, float x, float y, float radius, Action? markings = null) =>
+        Oval(color, x, y, radius, radius, markings);
 
-    public Sketch Box(int color, float x, float y, float width, float height, float rounding = 3, Action? markings = null) => Inked(
-        color, Trace(path => path.AddRoundRect(SKRect.Create(x - width / 2, y - height / 2, width, height), rounding, rounding)), markings);
+    public Sketch Box(int color, float x, float y, float width, float height, float rounding = 3, Action? markings = null)
+    {
+        var rect = SKRect.Create(x - width / 2, y - height / 2, width, height);
+        return Inked(color, Trace(path => path.AddRoundRect(rect, rounding, rounding)), markings);
+    }
 
-    public Sketch Star(int color, float x, float y, float radius, int points = 5, float waist = 0.55f) => Inked(color, Trace(path =>
-        path.AddPoly([.. Outlines.Star(points, radius, radius * waist).Select(point => new SKPoint(x + point.X, y - point.Y))])), null);
+    public Sketch Star(int color, float x, float y, float radius, int points = 5, float waist = 0.55f)
+    {
+        var corners = Outlines.Star(points, radius, radius * waist).Select(point => new SKPoint(x + point.X, y - point.Y));
+        return Inked(color, Trace(path => path.AddPoly([.. corners])), null);
+    }
 
     /// <summary>Discs run together under one line: clouds, wool, foliage.</summary>
     public Sketch Puffs(int color, params (float X, float Y, float Radius)[] puffs) => Inked(color, puffs
@@ -82,7 +89,8 @@ public sealed class Sketch(SKCanvas canvas)
             else if (mood == Mood.Laughing) Line("M5.5 1.5Q9-4.5 12.5 1.5", 2.2f);
         });
         if (mood is not (Mood.Sleepy or Mood.Laughing)) Eye(-9, 0, 3.4f).Eye(9, 0, 3.4f);
-        if (mood is Mood.Glad or Mood.Laughing) Flat(Ink, "M-4.5 4Q0 5 4.5 4C4.5 12.5-4.5 12.5-4.5 4Z").Spot(Blush, 0, 8.4f, 2.3f, 1.4f);
+        if (mood is Mood.Glad or Mood.Laughing)
+            Flat(Ink, "M-4.5 4Q0 5 4.5 4C4.5 12.5-4.5 12.5-4.5 4Z").Spot(Blush, 0, 8.4f, 2.3f, 1.4f);
         else if (mood == Mood.Amazed) Spot(Ink, 0, 7, 2.4f, 3);
         else if (mood != Mood.Mouthless) Line("M-3.5 5Q0 9 3.5 5", 1.8f);
     });
@@ -151,7 +159,8 @@ public sealed class Sketch(SKCanvas canvas)
     {
         var towardLight = canvas.TotalMatrix.Invert().MapVector(-0.6f, -0.8f);
         var depth = MathF.Min(shape.TightBounds.Width, shape.TightBounds.Height) * 0.13f / towardLight.Length;
-        using var lit = Trace(path => path.AddPath(shape, SKMatrix.CreateTranslation(towardLight.X * depth, towardLight.Y * depth)));
+        var shift = SKMatrix.CreateTranslation(towardLight.X * depth, towardLight.Y * depth);
+        using var lit = Trace(path => path.AddPath(shape, shift));
         canvas.ClipPath(lit, SKClipOperation.Difference, antialias: true);
         Draw(shape, Color.Hex(0x4a1c7a).WithAlpha(0.17f));
     }

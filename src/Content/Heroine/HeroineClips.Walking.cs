@@ -31,9 +31,9 @@ public static partial class HeroineClips
         (0.4f, Stand with { Arms = (30, 80), Step = (45, -35), Ears = (20, 20), Mouth = 0.5f }));
 
     public static AnimationClip Fall => field ??= Loop(
-        (0, Startled with { Squash = -0.05f, Step = (30, -15), Mouth = 0.6f, Eyes = 1.1f }),
-        (0.14f, Startled with { Squash = -0.05f, Step = (-15, 30), Mouth = 0.6f, Eyes = 1.1f, Arms = (85, 85), Ears = (-10, -10) }),
-        (0.28f, Startled with { Squash = -0.05f, Step = (30, -15), Mouth = 0.6f, Eyes = 1.1f }));
+        (0, Plummeting),
+        (0.14f, Plummeting.Mirrored() with { Arms = (85, 85), Ears = (-10, -10) }),
+        (0.28f, Plummeting));
 
     public static AnimationClip Somersault => field ??= Once(
         (0, Stand with { Curl = 0.5f, Happy = true }),
@@ -50,10 +50,15 @@ public static partial class HeroineClips
         (0.18f, Startled with { Y = 0.9f, Size = 1.25f, Kick = (60, 60), Pitch = 20, Ease = Ease.OutQuad }),
         (0.48f, Crouch with { Y = 0.5f, Size = 0, Yaw = 540, Ease = Ease.InQuad }));
 
-    static HeroinePose Stride =>
-        new() { Pitch = -8, Squash = 0.07f, Lean = 4, Step = (60, -60), Reach = (-50, 55), Ears = (24, 14), Wag = 25, Ease = Ease.InQuad };
+    static HeroinePose Stride => new()
+    {
+        Pitch = -8, Squash = 0.07f, Lean = 4, Step = (60, -60), Reach = (-50, 55), Ears = (24, 14), Wag = 25, Ease = Ease.InQuad,
+    };
 
-    static HeroinePose Passing => new() { Pitch = -6, Squash = -0.05f, Y = 0.16f, Arms = (15, 15), Ears = (-4, -4), Ease = Ease.OutQuad };
+    static HeroinePose Passing =>
+        new() { Pitch = -6, Squash = -0.05f, Y = 0.16f, Arms = (15, 15), Ears = (-4, -4), Ease = Ease.OutQuad };
+
+    static HeroinePose Plummeting => Startled with { Squash = -0.05f, Step = (30, -15), Mouth = 0.6f, Eyes = 1.1f };
     static HeroinePose Planted => new() { Y = -0.42f, Curl = 1, Ears = (-30, -30) };
 
     static Keys PeekKeys =>

@@ -8,12 +8,16 @@ public static partial class HeroineClips
     public static HeroinePose Stand { get; } = new();
     public static HeroinePose Curled { get; } = new() { Curl = 1 };
     public static HeroinePose Crouch { get; } = new() { Squash = 0.3f, Ears = (50, 50), Arms = (25, 25), Eyes = 0.15f };
-    public static HeroinePose Leap { get; } = new() { Squash = -0.2f, Ears = (45, 45), Arms = (-15, -15), Step = (-25, -25), Mouth = 0.6f };
-    public static HeroinePose Spread { get; } = new() { Arms = (70, 70), Kick = (45, 45), Ears = (15, 15), Mouth = 1, Happy = true };
-    public static HeroinePose Startled { get; } = new() { Squash = -0.1f, Arms = (60, 60), Ears = (-22, -22), Eyes = 1.25f, Mouth = 0.9f };
+    public static HeroinePose Leap { get; } =
+        new() { Squash = -0.2f, Ears = (45, 45), Arms = (-15, -15), Step = (-25, -25), Mouth = 0.6f };
+    public static HeroinePose Spread { get; } =
+        new() { Arms = (70, 70), Kick = (45, 45), Ears = (15, 15), Mouth = 1, Happy = true };
+    public static HeroinePose Startled { get; } =
+        new() { Squash = -0.1f, Arms = (60, 60), Ears = (-22, -22), Eyes = 1.25f, Mouth = 0.9f };
 
     /// <summary>On her bottom, on the floor that she would stand on, with her feet out in front.</summary>
-    public static HeroinePose Seated { get; } = new() { Y = -0.12f, Step = (80, 80), Kick = (12, 12), Reach = (35, 35), Ears = (10, 10) };
+    public static HeroinePose Seated { get; } =
+        new() { Y = -0.12f, Step = (80, 80), Kick = (12, 12), Reach = (35, 35), Ears = (10, 10) };
 
     public static AnimationClip Hidden => field ??= Once((0, Curled with { Size = 0, Y = -1.2f }));
     public static AnimationClip Emerge => field ??= Once(EmergeKeys).Blinking(1.25f, 2.05f, 2.25f);
@@ -23,8 +27,10 @@ public static partial class HeroineClips
     public static AnimationClip CurlUp => field ??= Once(CurlKeys);
     public static AnimationClip CurlUpLeft => field ??= Once(Mirror(CurlKeys));
 
-    public static AnimationClip Ball => field ??= Loop((0, Curled), (1.4f, Curled with { Ears = (10, 10), Squash = 0.03f }), (2.8f, Curled))
-        .Blinking(1.9f);
+    public static AnimationClip Ball => field ??= Loop(
+        (0, Curled),
+        (1.4f, Curled with { Ears = (10, 10), Squash = 0.03f }),
+        (2.8f, Curled)).Blinking(1.9f);
 
     public static AnimationClip BallRising => field ??= Once(
         (0, Curled with { Ears = (30, 30), Eyes = 0.6f }),
@@ -98,7 +104,7 @@ public static partial class HeroineClips
     {
         get
         {
-            var dip = Stand with { Squash = 0.16f, Ears = (35, 35), Arms = (20, 20), Happy = true, Mouth = 0.5f, Ease = Ease.InQuad };
+            var dip = Crouch with { Squash = 0.16f, Ears = (35, 35), Eyes = 1, Happy = true, Mouth = 0.5f, Ease = Ease.InQuad };
             var hop = Spread with { X = 0.2f, Y = 0.25f, Lean = -13, Arms = (5, 90), Kick = (60, 0), Ears = (45, -15), Wag = 35 };
             hop = hop with { Head = new(5, -10, -8), Ease = Ease.OutQuad };
             return
@@ -116,9 +122,11 @@ public static partial class HeroineClips
 
     /// <summary>Adds a blink at each of the times.</summary>
     public static AnimationClip Blinking(this AnimationClip clip, params float[] times) => clip.Scale(
-        HeroineParts.Eyes, [.. times.SelectMany(time => new Keyframe[] { (time, 1), (time + 0.06f, 1, 0.1f, 1), (time + 0.16f, 1) })]);
+        HeroineParts.Eyes,
+        [.. times.SelectMany(time => new Keyframe[] { (time, 1), (time + 0.06f, 1, 0.1f, 1), (time + 0.16f, 1) })]);
 
-    static HeroinePose Waving(float arm) => new() { Arms = (0, arm), Lean = 6, Head = new(4, 0, 10), Ears = (20, -8), Mouth = 0.9f, Happy = true };
+    static HeroinePose Waving(float arm) =>
+        new() { Arms = (0, arm), Lean = 6, Head = new(4, 0, 10), Ears = (20, -8), Mouth = 0.9f, Happy = true };
 
     static Keys IdleKeys(float yaw)
     {

@@ -5,9 +5,11 @@ namespace Vorrelin.Content;
 /// <summary>The heroine's state machines.</summary>
 static class HeroineControllers
 {
-    public static AnimatorController Bouncer => field ??= Bouncing(new AnimatorController().State("Start", Hidden).State("Ball", Ball));
+    public static AnimatorController Bouncer =>
+        field ??= Bouncing(new AnimatorController().State("Start", Hidden).State("Ball", Ball));
 
-    public static AnimatorController Figure => field ??= Bouncing(new AnimatorController().State("Ball", Ball).State("Start", Hidden));
+    public static AnimatorController Figure =>
+        field ??= Bouncing(new AnimatorController().State("Ball", Ball).State("Start", Hidden));
 
     public static AnimatorController Walker => field ??= new AnimatorController()
         .State("Start", Peek)

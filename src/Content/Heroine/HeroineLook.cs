@@ -17,7 +17,7 @@ sealed class HeroineLook(string name, int fur, int face, int paws, int iris)
 
     public required Action<MeshBuilder> Crest { get; init; }
 
-    /// <summary>It sweeps out to +x, where it shows from the front.</summary>
+    /// <summary>It is sculpted sweeping out to +x, and worn mirrored so that it trails her as she heads right.</summary>
     public required Action<MeshBuilder> Tail { get; init; }
 
     public Action<MeshBuilder>? Torso { get; init; }
@@ -41,7 +41,8 @@ sealed class HeroineLook(string name, int fur, int face, int paws, int iris)
         Behind(s);
         s.Disc(fur, 0, 0, 30, () => s.Mirrored(() => s.Spot(face, 10, 2, 15, 16)).Spot(face, 0, 11, 26, 16));
         s.Mirrored(() => s.Spot(Sketch.Blush, 19, 12, 4.5f, 3));
-        s.Each([-11, 11], x => s.Spot(Sketch.Ink, x, 2, 6, 8).Spot(iris, x, 5.5f, 3.8f, 3).Spot(Sketch.White, x - 1.8f, -1.5f, 2.7f));
+        s.Each([-11, 11], x => s.Spot(Sketch.Ink, x, 2, 6, 8).Spot(iris, x, 5.5f, 3.8f, 3)
+            .Spot(Sketch.White, x - 1.8f, -1.5f, 2.7f));
         s.Line("M-5 13Q-2.5 17 0 13.5Q2.5 17 5 13", 1.8f);
         InFront?.Invoke(s);
     }

@@ -13,7 +13,8 @@ sealed class HeroineMeshes(HeroineLook look)
             new(0.115f, -0.05f, -0.02f)), 0.034f))).Build();
 
     public static Mesh Smile => field ??= Sculpt(m => m.WithDetail(5).Mirrored(_ =>
-        m.Tube(Palette.Ink, Outlines.Curve(3, new(0, 0.01f, -0.004f), new(0.048f, -0.028f, 0.01f), new(0.1f, 0.014f, 0.004f)), 0.015f)));
+        m.Tube(Palette.Ink, Outlines.Curve(3, new(0, 0.01f, -0.004f), new(0.048f, -0.028f, 0.01f), new(0.1f, 0.014f, 0.004f)),
+            0.015f)));
 
     /// <summary>It opens downward from its origin.</summary>
     public static Mesh Mouth => field ??= new MeshBuilder().Group(default, m => m
@@ -56,7 +57,7 @@ sealed class HeroineMeshes(HeroineLook look)
     public Mesh RightEar { get; } = Sculpt(look.Ear);
     public Mesh LeftEar { get; } = Reflect(look.Ear);
     public Mesh Crest { get; } = Sculpt(look.Crest);
-    public Mesh Tail { get; } = Sculpt(look.Tail);
+    public Mesh Tail { get; } = Reflect(look.Tail);
 
     static void Arm(MeshBuilder m, HeroineLook look) =>
         m.WithDetail(8).Capsule(look.Fur, default, new(0.22f, -0.18f, 0), 0.08f).Sphere(look.Paws, new(0.26f, -0.22f, 0), 0.105f);
@@ -91,13 +92,15 @@ static class HeadSculpting
     }
 
     /// <summary>A flat, pointed blade that grows up from a point: a leaf, a feather, a fin, a flame.</summary>
-    public static MeshBuilder Blade(this MeshBuilder m, Coat coat, Vector3 at, float length, float width, float roll = 0, float thickness = 0.4f) =>
+    public static MeshBuilder Blade(this MeshBuilder m, Coat coat, Vector3 at, float length, float width, float roll = 0,
+        float thickness = 0.4f) =>
         m.Group(at, _ => m.WithDetail(10).Lathe(coat, default,
             [new(0, 0), new(0.3f, 0.04f), new(0.78f, 0.22f), new(1, 0.44f), new(0.88f, 0.64f), new(0.48f, 0.84f), new(0, 1)]),
             new(0, 0, roll), new(width / 2, length, width / 2 * thickness));
 
     /// <summary>A hose that winds inward about a centre, counter-clockwise from below it, after a stalk from the origin.</summary>
-    public static MeshBuilder Curl(this MeshBuilder m, Coat coat, Vector3 center, float radius, float thickness, float degrees = 450) =>
+    public static MeshBuilder Curl(this MeshBuilder m, Coat coat, Vector3 center, float radius, float thickness,
+        float degrees = 450) =>
         m.Group(default, _ => m.WithDetail(8).Tube(coat,
             [default, .. Enumerable.Range(0, 15).Select(i =>
                 center + new Vector3(Outlines.Polar(degrees * i / 14 - 70, radius * (1 - i / 19f)), -0.006f * i))],

@@ -106,7 +106,7 @@ public sealed record HeroinePose
             .Scale(Parts.EarL, Track(p => new(1 - 0.36f * p.Curl)))
             .Scale(Parts.EarR, Track(p => new(1 - 0.36f * p.Curl)))
             .Turn(Parts.Crest, Trailing(p => new(0, 0, (p.Ears.Left - p.Ears.Right) * 0.3f)))
-            .Scale(Parts.Crest, Track(p => new(1 - 0.3f * p.Curl)))
+            .Scale(Parts.Crest, Track(p => Vector3.One - new Vector3(0.1f, 0.34f, 0.1f) * p.Curl))
             .Turn(Parts.Tail, Trailing(p => new(0, p.Wag * 0.6f, p.Wag * 0.5f)))
             .Scale(Parts.Gaze, Track(p => new(1, p.Eyes, 1)))
             .Scale(Parts.Smile, Track(p => new(MathF.Max(Speck, 1 - 3 * p.Mouth))))

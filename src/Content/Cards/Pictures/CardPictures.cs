@@ -40,7 +40,9 @@ public static class CardPictures
 
     /// <summary>The card at a resource path, or null if the path is not a card's.</summary>
     public static Texture? Find(string path) =>
-        path.StartsWith(cardShine.PicturePath) && int.TryParse(path.AsSpan(cardShine.PicturePath.Length), out var level) ? Of(level) : null;
+        path.StartsWith(cardShine.PicturePath) && int.TryParse(path.AsSpan(cardShine.PicturePath.Length), out var level)
+            ? Of(level)
+            : null;
 
     static Texture Card(int frame, int ground, Action<Sketch, SKCanvas> paint) => new(Width, Height, canvas =>
     {

@@ -7,7 +7,7 @@ static class JungleCards
 {
     public static CardSuit Suit { get; } = new(0x1fb58c, 0xc5f5a8, 0.35f, Scenery, new()
     {
-        [11] = Pineapple, [12] = Toucan, [13] = FrogPrince, [14] = Banana, [15] = Monkey,
+        [11] = Pineapple, [12] = Toucan, [13] = FrogPrince, [14] = Coconut, [15] = Monkey,
         [16] = Watermelon, [17] = Chameleon, [18] = Flytrap, [19] = TigerCub,
     });
 
@@ -17,7 +17,8 @@ static class JungleCards
 
     static void Pineapple(Sketch s) => s
         .Mirrored(() => s.Leaf(Pine, 2, -16, 30, 58).Leaf(Green, 0, -16, 36, 28)).Leaf(Green, 0, -16, 40, 0)
-        .Box(Gold, 0, 14, 60, 68, 27, () => s.Mirrored(() => s.Each([-60, -44, -28, -12, 4, 20], y => s.Line($"M-32 {y}l64 64", 1.8f, Orange))))
+        .Box(Gold, 0, 14, 60, 68, 27, () => s
+            .Mirrored(() => s.Each([-60, -44, -28, -12, 4, 20], y => s.Line($"M-32 {y}l64 64", 1.8f, Orange))))
         .Mirrored(() => s.Shape(Ink, "M2 0H27Q27 16 15 16Q3 16 2 0Z").Line("M0 3H31", 3))
         .Line("M-19 9L-14 4M10 9L15 4", 2, White).Shape(White, "M-11 23Q2 26 13 21C10 37-8 37-11 23Z");
 
@@ -25,7 +26,8 @@ static class JungleCards
         .Shape(Navy, "M-26 22L-38 52L-20 52L-10 28Z").Stem(Brown, 6, "M-60 40Q0 34 40 42").Leaf(Green, 34, 41, 20, 50)
         .Shape(Navy, "M-16-40C8-40 8-14 8 6C8 44-42 44-42 6C-42-14-40-40-16-40Z", () => s.Spot(Lemon, -5, -12, 17, 23))
         .Shape(Slate, "M-36-6C-16-10-12 16-34 30Q-46 14-36-6Z").Oval(Orange, -20, 36, 5, 4).Oval(Orange, -8, 36, 5, 4)
-        .Shape(Orange, "M0-34C24-44 48-30 47-6Q26-14 2-10Q-3-22 0-34Z", () => s.Spot(Red, 48, -16, 13, 22).Spot(Gold, 2, -22, 9, 18))
+        .Shape(Orange, "M0-34C24-44 48-30 47-6Q26-14 2-10Q-3-22 0-34Z", () => s.Spot(Red, 48, -16, 13, 22)
+            .Spot(Gold, 2, -22, 9, 18))
         .Line("M1-19Q26-24 45-9").Spot(Blue, -11, -23, 7).Eye(-11, -23, 3.8f).Spot(Blush, -11, -11, 4, 2.6f);
 
     static void FrogPrince(Sketch s) => s
@@ -35,21 +37,24 @@ static class JungleCards
         .Shape(Green, "M-31-16C-40-40-8-42-8-26H8C8-42 40-40 31-16C50 20-50 20-31-16Z")
         .Mirrored(() => s.Disc(White, 20, -24, 7.5f).Eye(19, -24, 3.6f).Spot(Blush, 26, -5, 5, 3.4f)).Line("M-17-7Q0 7 17-7", 2.6f);
 
-    static void Banana(Sketch s) => s.At(0, 0, 1, 8, () => s
-        .Shape(Gold, "M-19 0C-20 26-14 40-28 48C4 54 22 32 19 0Z").Oval(Cocoa, -27, 48, 4, 3)
-        .Shape(Cream, "M-18 8C-20-20-20-48-4-49C14-48 20-18 18 8Z")
-        .Mirrored(() => s.Shape(Gold, "M6 6C18-16 46-4 42 26C34 10 24 8 17 16Z"))
-        .Shape(Lemon, "M-14 4Q0-3 14 4Q14 26 0 34Q-14 26-14 4Z").Face(-1, -21, 0.85f, Mood.Laughing));
+    static void Coconut(Sketch s) => s
+        .Shape(Brown, "M-34-8C-54 66 54 66 34-8Z", () => s.Line("M-28 22l3 7M-18 36l5 4M28 20l-2 8M18 36l-5 4", 2, Cocoa))
+        .Oval(White, 0, -8, 34, 11, () => s.Spot(Ice, 0, -7, 25, 6)).Stem(Red, 4, "M10-8L17-40L34-46")
+        .At(-12, -8, 1, -22, () => s.Line("M0 0V-30", 2.6f)
+            .Shape(Pink, "M0-44L26-26Q0-19-26-26Z", () => s.Flat(Lemon, "M0-44L10-18H-10Z")))
+        .Around(5, 32, -2, () => s.Disc(Gold, 0, -7, 5.5f)).Disc(Red, 32, -2, 3.5f).Face(0, 19, 1.2f, Mood.Laughing);
 
     static void Monkey(Sketch s) => s
         .Stem(Brown, 4, "M12 38C44 48 50 20 38 18Q30 20 35 27").Oval(Brown, 0, 30, 19, 17, () => s.Spot(Tan, 0, 32, 11))
         .Mirrored(() => s.Oval(Tan, 14, 45, 9, 5).Disc(Brown, 34, -10, 12, () => s.Spot(Tan, 35, -10, 7)))
         .Shape(Brown, "M-8-36Q-8-50 2-50Q-1-44 3-42Q8-48 13-45Q7-42 8-34Z")
         .Oval(Brown, 0, -10, 32, 29, () => s.Mirrored(() => s.Spot(0xffe0b3, 10, -12, 13, 15)).Spot(0xffe0b3, 0, 3, 25, 14))
-        .Face(0, -8, 1.2f, Mood.Glad).At(-24, 26, 1, -20, () => s.Shape(Gold, "M-6-14C-14 6 0 16 12 10C0 6-2-2-2-14Z").Disc(Tan, 1, 6, 5));
+        .Face(0, -8, 1.2f, Mood.Glad)
+        .At(-24, 26, 1, -20, () => s.Shape(Gold, "M-6-14C-14 6 0 16 12 10C0 6-2-2-2-14Z").Disc(Tan, 1, 6, 5));
 
     static void Watermelon(Sketch s) => s.At(0, 0, 1, -8, () => s
-        .Shape(Pine, "M0-46L45 28Q0 58-45 28Z", () => s.Flat(Cream, "M0-50L46 20Q0 50-46 20Z").Flat(0xff6b6b, "M0-50L46 14Q0 44-46 14Z")
+        .Shape(Pine, "M0-46L45 28Q0 58-45 28Z", () => s.Flat(Cream, "M0-50L46 20Q0 50-46 20Z")
+            .Flat(0xff6b6b, "M0-50L46 14Q0 44-46 14Z")
             .Each([(0, -26), (-7, -15), (8, -14), (-25, 17), (25, 17)], seed => s.Spot(Ink, seed.Item1, seed.Item2, 1.6f, 2.6f)))
         .Face(0, 5, 1.1f, Mood.Glad));
 

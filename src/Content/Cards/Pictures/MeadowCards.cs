@@ -44,12 +44,14 @@ static class MeadowCards
         .Shape(Cream, "M-20-4Q-32 30-25 44H25Q32 30 20-4Z")
         .Shape(Brown, "M-16 44V28C-16 12 4 12 4 28V44Z").Spot(Gold, -1, 32, 2)
         .Disc(Gold, 15, 18, 7, () => s.Line("M15 10V26M7 18H23", 1.5f))
-        .Shape(Red, "M-46-4C-44-56 44-56 46-4Q0 12-46-4Z", () => s.Spots(White, (-26, -16, 8), (0, -32, 8), (5, -8, 6), (30, -15, 7)))
+        .Shape(Red, "M-46-4C-44-56 44-56 46-4Q0 12-46-4Z", () => s
+            .Spots(White, (-26, -16, 8), (0, -32, 8), (5, -8, 6), (30, -15, 7)))
         .Puffs(Green, (-34, 41, 7), (-26, 42, 6)).Puffs(Green, (26, 42, 6), (34, 41, 7));
 
     static void Lamb(Sketch s) => s
         .Mirrored(() => s.Box(Slate, 15, 38, 11, 20, 5))
-        .Puffs(White, (0, 0, 30), (-30, 4, 14), (30, 4, 14), (-22, -18, 15), (22, -18, 15), (0, -26, 15), (-20, 22, 14), (20, 22, 14), (0, 26, 13))
+        .Puffs(White, (0, 0, 30), (-30, 4, 14), (30, 4, 14), (-22, -18, 15), (22, -18, 15), (0, -26, 15), (-20, 22, 14),
+            (20, 22, 14), (0, 26, 13))
         .Mirrored(() => s.At(26, -4, 1, 25, () => s.Oval(Tan, 0, 0, 12, 6.5f, () => s.Spot(Blush, 1, 0, 7, 3))))
         .Disc(Gold, 0, 25, 6).Oval(Tan, 0, 1, 21, 20).Puffs(White, (-11, -16, 8), (0, -19, 10), (11, -16, 8))
         .Face(0, 3, 0.95f, Mood.Laughing);
@@ -57,6 +59,7 @@ static class MeadowCards
     static void Carrot(Sketch s) => s.At(0, 4, 1, 14, () => s
         .Leaf(Pine, 0, -22, 34, -42).Leaf(Pine, 0, -22, 34, 42).Leaf(Green, 0, -22, 38, 0)
         .Line("M-20 6Q-34 4-37-8M20 6Q34 8 38-4", 3).Disc(Orange, -37, -10, 4).Disc(Orange, 39, -6, 4)
-        .Shape(Orange, "M0-26C40-28 22 16 5 46Q0 52-5 46C-22 16-40-28 0-26Z", () => s.Line("M-16 20H-6M14 28H4M-8 36H-2", 2, 0xc9601a))
+        .Shape(Orange, "M0-26C40-28 22 16 5 46Q0 52-5 46C-22 16-40-28 0-26Z", () => s
+            .Line("M-16 20H-6M14 28H4M-8 36H-2", 2, 0xc9601a))
         .Face(0, -5, 1, Mood.Glad));
 }

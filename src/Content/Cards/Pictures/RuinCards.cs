@@ -24,7 +24,8 @@ static class RuinCards
 
     static void Scarab(Sketch s) => s
         .Disc(Red, 0, -41, 12).Mirrored(() => s.Line("M10-18Q24-28 12-38M16 26L30 34L27 46", 3.5f)
-            .Shape(Gold, "M12 2Q34-4 46-26C54 6 38 26 14 24Z", () => s.Line("M18 8Q38 4 48-10", 5, Blue).Line("M20 17Q38 16 48 4", 4, Red)))
+            .Shape(Gold, "M12 2Q34-4 46-26C54 6 38 26 14 24Z", () => s.Line("M18 8Q38 4 48-10", 5, Blue)
+                .Line("M20 17Q38 16 48 4", 4, Red)))
         .Oval(Teal, 0, 22, 21, 24, () => s.Line("M0 0V48").Line("M-13 18Q-14 28-9 34", 3, White))
         .Oval(Blue, 0, -8, 20, 17).Face(0, -9, 0.9f);
 
@@ -51,28 +52,34 @@ static class RuinCards
     static void Hourglass(Sketch s) => s.At(0, 0, 1, -10, () => s
         .Mirrored(() => s.Box(Gold, 29, 0, 6, 84))
         .Shape(Ice, "M-22-40C-26-10-5-8-4 0C-5 8-26 10-22 40H22C26 10 5 8 4 0C5-8 26-10 22-40Z", () => s
-            .Flat(Pink, "M-26-32Q0-27 26-32V-8L2 2V22Q16 26 26 42H-26Q-16 26-2 22V2L-26-8Z").Line("M-16 26Q-14 18-9 14", 2.4f, White))
+            .Flat(Pink, "M-26-32Q0-27 26-32V-8L2 2V22Q16 26 26 42H-26Q-16 26-2 22V2L-26-8Z")
+            .Line("M-16 26Q-14 18-9 14", 2.4f, White))
         .Box(Brown, 0, -43, 72, 10, 5).Box(Brown, 0, 43, 72, 10, 5).Face(0, -22, 0.8f, Mood.Amazed));
 
     static void Fennec(Sketch s) => s
-        .Shape(Tan, "M10 46C44 52 52 26 42 12Q36 30 14 28Z", () => s.Spot(White, 46, 16, 12)).Oval(Tan, 0, 34, 18, 16, () => s.Spot(White, 0, 30, 9, 13))
+        .Shape(Tan, "M10 46C44 52 52 26 42 12Q36 30 14 28Z", () => s.Spot(White, 46, 16, 12))
+        .Oval(Tan, 0, 34, 18, 16, () => s.Spot(White, 0, 30, 9, 13))
         .Mirrored(() => s.Oval(White, 9, 48, 7, 4.5f)
             .Shape(Tan, "M4-16Q12-46 43-54Q52-20 24 0Z", () => s.Flat(Blush, "M14-14Q20-36 38-44Q41-22 24-8Z")))
-        .Shape(Tan, "M0-20C18-20 26-8 34 8Q18 26 0 26Q-18 26-34 8C-26-8-18-20 0-20Z", () => s.Mirrored(() => s.Spot(White, 17, 17, 20, 13)))
+        .Shape(Tan, "M0-20C18-20 26-8 34 8Q18 26 0 26Q-18 26-34 8C-26-8-18-20 0-20Z", () => s
+            .Mirrored(() => s.Spot(White, 17, 17, 20, 13)))
         .Face(0, 3, 1.25f).Spot(Ink, 0, 8, 3, 2.2f);
 
     static void Chest(Sketch s) => s
-        .Shape(Brown, "M-36-14C-40-52 40-52 36-14Z", () => s.Line("M-24-44V-14M24-44V-14", 7, Gold)).Shape(Cocoa, "M-36-16H36L38 12H-38Z")
+        .Shape(Brown, "M-36-14C-40-52 40-52 36-14Z", () => s.Line("M-24-44V-14M24-44V-14", 7, Gold))
+        .Shape(Cocoa, "M-36-16H36L38 12H-38Z")
         .Puffs(Gold, (-26, 8, 10), (-12, 0, 12), (6, -2, 13), (24, 6, 11)).Line("M-16-4h6M0-8h6M-28 4h5", 2, Orange)
         .Shape(Teal, "M12-6L17-13H27L32-6L22 6Z").Disc(Red, -4, 4, 5)
         .Box(Brown, 0, 28, 78, 36, 4, () => s.Line("M-40 24H40M-40 35H40", 1.5f, Cocoa).Line("M-26 10V46M26 10V46", 7, Gold))
-        .Box(Gold, 0, 21, 16, 18, 5).Spot(Ink, 0, 19, 2.8f).Line("M0 20V25", 2.4f).Disc(Gold, 42, 46, 6).Glint(-40, -40, 9).Glint(-16, -14, 7);
+        .Box(Gold, 0, 21, 16, 18, 5).Spot(Ink, 0, 19, 2.8f).Line("M0 20V25", 2.4f).Disc(Gold, 42, 46, 6).Glint(-40, -40, 9)
+        .Glint(-16, -14, 7);
 
     static void CatIdol(Sketch s) => s
-        .Box(Teal, 0, 48, 62, 10).Stem(Slate, 6, "M16 38Q42 38 36 14")
-        .Shape(Slate, "M-12 0Q-28 26-20 43H20Q28 26 12 0Z", () => s.Line("M-7 28V44M7 28V44"))
-        .Shape(Gold, "M-19 4H19Q20 23 0 23Q-20 23-19 4Z", () => s.Line("M-18 11Q0 24 18 11", 3, Blue))
-        .Mirrored(() => s.Shape(Slate, "M6-32L27-54L29-20Z", () => s.Flat(Gold, "M15-32L24-44L25-26Z")))
-        .Oval(Slate, 0, -14, 31, 24).Mirrored(() => s.Shape(Lime, "M5-12Q10-26 24-18Q18-6 5-12Z").Spot(Ink, 14, -15, 2.2f, 4.6f))
-        .Star(Gold, 0, -29, 6, 4).Spot(Blush, 0, -5, 3, 2).Line("M-6 0Q-3 3 0-2Q3 3 6 0", 1.8f);
+        .Box(Teal, 0, 48, 62, 10).Stem(Gold, 6, "M16 38Q42 38 36 14")
+        .Shape(Gold, "M-12 0Q-28 26-20 43H20Q28 26 12 0Z", () => s.Line("M-7 28V44M7 28V44"))
+        .Shape(Red, "M-19 4H19Q20 23 0 23Q-20 23-19 4Z", () => s.Line("M-18 11Q0 24 18 11", 3, Teal))
+        .Mirrored(() => s.Shape(Gold, "M6-32L27-54L29-20Z", () => s.Flat(Blue, "M15-32L24-44L25-26Z")))
+        .Oval(Gold, 0, -14, 31, 24, () => s.Line("M0-40V-28M-8-40V-31M8-40V-31", 3, Blue))
+        .Mirrored(() => s.Shape(Teal, "M5-12Q10-26 24-18Q18-6 5-12Z").Spot(Ink, 14, -15, 2.2f, 4.6f))
+        .Spot(Ink, 0, -5, 3, 2).Line("M-6 0Q-3 3 0-2Q3 3 6 0", 1.8f);
 }
