@@ -26,14 +26,6 @@ public static class CardTemplates
         Gravity = -1.5f,
     };
 
-    static Texture Blank { get; } = new(100, 140, canvas => canvas
-        .Inked(Painting.RoundBox(3, 3, 94, 134, 10), Palette.Cream)
-        .Fill(Painting.RoundBox(10, 10, 80, 120, 6), UiColors.Violet)
-        .Stamp(Icons.Star, 50, 70, 1.3f));
-
-    /// <summary>A card in a level that has no picture of its own, such as a test yard, is blank.</summary>
-    public static Texture Picture(int level) => Blank;
-
     /// <summary>A swaying, shining card that finds the running level's picture by itself.</summary>
     public static Entity Face(float height)
     {

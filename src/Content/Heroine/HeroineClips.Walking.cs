@@ -52,7 +52,14 @@ public static partial class HeroineClips
 
     static HeroinePose Stride => new()
     {
-        Pitch = -8, Squash = 0.07f, Lean = 4, Step = (60, -60), Reach = (-50, 55), Ears = (24, 14), Wag = 25, Ease = Ease.InQuad,
+        Pitch = -8,
+        Squash = 0.07f,
+        Lean = 4,
+        Step = (60, -60),
+        Reach = (-50, 55),
+        Ears = (24, 14),
+        Wag = 25,
+        Ease = Ease.InQuad,
     };
 
     static HeroinePose Passing =>

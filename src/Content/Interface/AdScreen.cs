@@ -34,7 +34,7 @@ public static class AdScreen
 
         var fan = card.AddRect("Cards", new(0, 30, 0, 0)).With(UiMotion.Breathe());
         foreach (var (place, level) in ((int, int)[])[(-2, 3), (2, 44), (-1, 15), (1, 33), (0, 21)])
-            fan.AddImage("Card", CardTemplates.Picture(level), new(place * 128, -place * place * 11, 170, 238)).Turned(0, 0, place * -9);
+            fan.AddImage("Card", CardPictures.Of(level), new(place * 128, -place * place * 11, 170, 238)).Turned(0, 0, place * -9);
 
         card.AddLabel("ad.headline", new(0, 212, 800, 72), Lettering.Bold(52) with { Color = Palette.Gold });
         card.AddLabel("ad.body", new(0, -176, 860, 48), Lettering.Bold(31));
