@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>How loud an effect comes out at its loudest, in decibels below full scale. Music plays at about -26.</summary>
+/// <summary>How loud an effect comes out at its loudest, in decibels below full scale. Music plays at about -27.</summary>
 public enum Loudness
 {
     /// <summary>Ambience, and loops that several things play at once.</summary>

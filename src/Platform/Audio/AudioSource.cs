@@ -49,7 +49,8 @@ public sealed class AudioSource : Component
 
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {
-        if (IsRunning) Start(new Voice(this, clip, volume, loop: false));
+        // Not IsRunning: a neighbour that is switched on with this source may get its turn first.
+        if (Enabled && Entity is { IsLive: true }) Start(new Voice(this, clip, volume, loop: false));
     }
 
     protected override void OnEnable()

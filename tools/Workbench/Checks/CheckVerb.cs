@@ -40,6 +40,18 @@ static class CheckVerb
             foreach (var same in found.GroupBy(entry => entry.Problem, entry => entry.Language))
                 Console.WriteLine($"    {same.Key} [{(same.Count() == Spoken.Length ? "all" : string.Join(", ", same))}]");
         }
+        if (parsed.GetValue(Scenes) is not [_, ..]) CheckScores(tally);
         return tally.Finish();
+    }
+
+    static void CheckScores(Tally tally)
+    {
+        foreach (var name in Score.Names)
+        {
+            var problems = ScoreCheck.Problems(() => Score.Load(name));
+            tally.Add(problems.Count == 0);
+            Console.WriteLine($"{"music/" + name,-20} {(problems.Count == 0 ? "ok" : "FAILED")}");
+            foreach (var problem in problems) Console.WriteLine($"    {problem}");
+        }
     }
 }

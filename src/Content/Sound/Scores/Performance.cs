@@ -4,7 +4,7 @@ namespace Vorrelin.Content;
 sealed class Performance(Score score)
 {
     const int Block = 512;
-    const float MasterGain = 0.15f;
+    const float MasterGain = 0.133f;
     const float Knee = 0.7f;
 
     /// <summary>A tune that does not loop fades out over its last second.</summary>

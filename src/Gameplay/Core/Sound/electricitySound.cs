@@ -5,7 +5,11 @@ public sealed class electricitySound : Component
 {
     public required AudioSource audio;
 
-    protected override void OnFrame()
+    protected override void OnEnable() => Follow();
+
+    protected override void OnFrame() => Follow();
+
+    void Follow()
     {
         if (audio.Enabled == Game.sound_disabled) audio.Enabled = !Game.sound_disabled;
     }

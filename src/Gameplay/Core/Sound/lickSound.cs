@@ -1,6 +1,6 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>Plays a clip each time its object is switched on. The source must come before it on the object.</summary>
+/// <summary>Plays a clip each time its object is switched on.</summary>
 public sealed class lickSound : Component
 {
     public required AudioSource m_audio;
