@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>The tube: a glass pipe from a funnel, round ball joints, to a nozzle.</summary>
+/// <summary>The tube: a glass pipe from a funnel, through portholes at the bends, to a nozzle.</summary>
 public static class Tubes
 {
     const float Radius = 0.8f;
@@ -32,10 +32,11 @@ public static class Tubes
             depth: 0.08f, bevel: 0.02f)
         .Build();
 
+    // Open to the front, because she spends much of a ride in the bends.
     static Mesh Joint => field ??= new MeshBuilder { Detail = 16 }
-        .Sphere(Palette.Helpful, default, 1.2f)
-        .Cylinder(Palette.Steel, new(0, 0, -1.22f), default, 0.72f, 0.08f)
-        .Extrude(Palette.Iron, new(0, 0, -1.24f), Outlines.Arrow(-0.95f, 0.9f), 0.1f, 0.02f)
+        .Torus(Palette.Helpful, default, 1.1f, 0.2f, new(90, 0, 0))
+        .Cylinder(Palette.Helpful.Darker(0.25f), new(0, 0, 0.6f), new(0, 0, 0.7f), 1.1f)
+        .Extrude(Color.White, new(0, 0, 0.58f), Outlines.Arrow(-1.2f, 1.1f), 0.1f, 0.02f)
         .Build();
 
     static Mesh Funnel => field ??= new MeshBuilder { Detail = 16 }
