@@ -61,9 +61,10 @@ public static partial class HeroineClips
         (0.38f, Stand with { Squash = 0.16f, Ears = (35, 35), Arms = (30, 30), Ease = Ease.InQuad }),
         (0.6f, Stand.By(Ease.OutBack)));
 
-    public static AnimationClip Dance => field ??= Loop(DanceKeys);
+    /// <summary>She steps toward the camera, out from under the hoop's net.</summary>
+    public static AnimationClip Dance => field ??= Loop([.. DanceKeys.Select(key => (key.Time, key.Pose with { Z = -1.4f }))]);
 
-    /// <summary>The dance, once through.</summary>
+    /// <summary>The dance on the spot, once through.</summary>
     public static AnimationClip Cheer => field ??= Once(DanceKeys);
 
     public static AnimationClip Sit => field ??= Loop(

@@ -16,6 +16,7 @@ public sealed record HeroinePose
 
     public float X { get; init; }
     public float Y { get; init; }
+    public float Z { get; init; }
 
     /// <summary>Positive turns her to the left of the screen.</summary>
     public float Yaw { get; init; }
@@ -84,7 +85,7 @@ public sealed record HeroinePose
     public static AnimationClip Clip(bool loops, params (float Time, HeroinePose Pose)[] keys)
     {
         return new AnimationClip(keys[^1].Time, loops)
-            .Move(Parts.Whole, Track(p => new(p.X, p.Y, 0)))
+            .Move(Parts.Whole, Track(p => new(p.X, p.Y, p.Z)))
             .Turn(Parts.Whole, Track(p => new(p.Pitch, p.Yaw, 0)))
             .Scale(Parts.Whole, Track(p => new(MathF.Max(Speck, p.Size))))
             .Turn(Parts.Body, Track(p => new(0, 0, p.Lean)))
