@@ -8,11 +8,11 @@ public abstract class World(string name)
     readonly ConditionalWeakTable<Terrain, List<(Mesh Mesh, Material Material)>> grounds = [];
     readonly ConditionalWeakTable<Terrain, Dressing> dressings = [];
 
-    public static World Meadow { get; } = new MeadowWorld("meadow");
-    public static World Jungle { get; } = new MeadowWorld("jungle");
-    public static World Peaks { get; } = new MeadowWorld("peaks");
-    public static World Ruins { get; } = new MeadowWorld("ruins");
-    public static World Sea { get; } = new MeadowWorld("sea");
+    public static World Meadow { get; } = new MeadowWorld();
+    public static World Jungle { get; } = new JungleWorld();
+    public static World Peaks { get; } = new PeaksWorld();
+    public static World Ruins { get; } = new RuinsWorld();
+    public static World Sea { get; } = new SeaWorld();
     public static IReadOnlyList<World> All { get; } = [Meadow, Jungle, Peaks, Ruins, Sea];
 
     public string Name { get; } = name;

@@ -10,8 +10,8 @@ public static class Rng
 
     public static float Range(float min, float max) => float.Lerp(min, max, source.NextSingle());
 
-    /// <summary>A separate stream for particles and shakes, so that retouching an effect never changes a fight.</summary>
-    internal static Random Cosmetic { get; private set; } = new(0);
+    /// <summary>A separate stream for particles and scenery, so that retouching an effect never changes a fight.</summary>
+    public static Random Cosmetic { get; private set; } = new(0);
 
     internal static void Seed(int seed) => (source, Cosmetic) = (new Random(seed), new Random(~seed));
 }

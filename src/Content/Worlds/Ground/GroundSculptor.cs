@@ -8,6 +8,9 @@ sealed class GroundSculptor(Terrain terrain, GroundStyle style)
     /// <summary>This many cells from the air the ground is at its darkest.</summary>
     const int DarkAt = 4;
 
+    /// <summary>The body's shadow is enough, and has far fewer triangles.</summary>
+    static readonly Material Edging = new("ground edging") { CastsShadow = false };
+
     readonly GroundOutline outline = new(terrain);
     readonly Dictionary<(int, int), Color> shades = [];
 
@@ -21,7 +24,7 @@ sealed class GroundSculptor(Terrain terrain, GroundStyle style)
             var (body, edging) = (new MeshBuilder(), new MeshBuilder());
             foreach (var (column, row) in chunk) Sculpt(outline.SidesOf(column, row), body, edging);
             yield return (Patterned(body.Build()), style.Material);
-            if (!edging.IsEmpty) yield return (edging.Build([]), Material.Toon);
+            if (!edging.IsEmpty) yield return (edging.Build([]), Edging);
         }
     }
 

@@ -54,7 +54,7 @@ static class MeadowScenery
 
     static Mesh Clouds()
     {
-        var (flat, dice) = (new Flat(), new Dice(14));
+        var (flat, dice) = (new Flat(Color.Hex(0x9fd8ff), 0.22f), new Dice(14));
         foreach (var (i, x) in dice.Spread(11, Flat.Width).Index())
             flat.At(x, 3.5f + i * 5 % 11 * 1.15f, dice.Between(0.65f, 1.3f), cloud => cloud.Cloud(Color.White, Color.Hex(0xd9eeff), dice));
         return flat.Build();

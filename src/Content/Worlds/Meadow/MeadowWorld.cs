@@ -3,7 +3,7 @@ using static Vorrelin.Content.PropShapes;
 namespace Vorrelin.Content;
 
 /// <summary>World 1: grass, orchards and windmills on a sunny morning.</summary>
-sealed class MeadowWorld(string name) : World(name)
+sealed class MeadowWorld() : World("meadow")
 {
     static readonly Color Earth = Color.Hex(0xc9834e), Grass = Color.Hex(0x74d23c), Leaves = Color.Hex(0x4fba4a);
     static readonly Color Bark = Color.Hex(0x9a6844), Stone = Color.Hex(0xc4c0cf), Pollen = Color.Hex(0xffc247);
@@ -31,6 +31,12 @@ sealed class MeadowWorld(string name) : World(name)
         Landmarks = [Tree(Leaves, Color.Hex(0xffb04a)), Tree(Color.Hex(0x7ccb45), null), Tree(Color.Hex(0xffc4dc), Color.White), Poplars()],
         Hanging = [Sculpted(6, mesh => mesh.Vine(Leaves, -0.2f, 1.5f).Vine(Grass, 0.3f, 0.8f)), Sculpted(5, Roots)],
         Inlays = [Cobbles(Color.Hex(0xcdb49c))],
+        Dwellers =
+        [
+            new(0.09f, 3, dice => BirdTemplate.Build(dice.Pick(BirdTemplate.Bluebird, BirdTemplate.Robin), dice.Chance(0.5f))),
+            new(0.1f, 3, dice => ButterflyTemplate.Butterfly(dice.Pick(ButterflyTemplate.Brimstone, ButterflyTemplate.Apricot)).At(0, 2.6f)),
+            new(0.05f, 2, _ => WatcherTemplates.Sunflower()),
+        ],
     };
 
     private protected override IReadOnlyList<Vista> Vistas => field ??= MeadowScenery.Paint();

@@ -4,9 +4,10 @@ namespace Vorrelin.Content;
 sealed class Dressing
 {
     const float CoverShare = 0.7f, ShrubShare = 0.3f, LandmarkShare = 0.3f, HangingShare = 0.36f, InlayShare = 0.045f;
+    const float SpringShare = 0.12f;
 
-    /// <summary>The least cells between two landmarks.</summary>
-    const int LandmarkGap = 6;
+    /// <summary>The least cells between two of a kind.</summary>
+    const int LandmarkGap = 6, SpringGap = 22;
 
     const float Front = -Terrain.Depth / 2;
 
@@ -16,6 +17,7 @@ sealed class Dressing
     readonly List<(Mesh Mesh, Material Material)> meshes;
     readonly List<Func<Entity>> dwellers = [];
     readonly List<(int Column, int Row)> landmarks = [];
+    int nextSpring;
 
     public Dressing(Terrain terrain, Flora flora)
     {
@@ -27,11 +29,6 @@ sealed class Dressing
         chunks.Clear();
     }
 
-    /// <summary>Scenery has no ink line: that is what tells it from everything she can touch.</summary>
-    public static Material Quiet { get; } = new("prop") { Inked = false };
-
-    public static Material Luminous { get; } = new("luminous") { Shading = Shading.Unlit, Inked = false, CastsShadow = false };
-
     public Entity Build()
     {
         var props = new Entity("Props");
@@ -42,7 +39,8 @@ sealed class Dressing
 
     void Dress(int column, int row, Dice dice)
     {
-        if (terrain.IsGround(column, row)) DressFront(column, row, dice);
+        if (flora.HasSprings && IsCliffFace(column, row) && dice.Chance(SpringShare)) Spring(column, row);
+        else if (terrain.IsGround(column, row)) DressFront(column, row, dice);
         if (!IsFree(column, row)) return;
         if (terrain.IsGround(column, row - 1)) DressFloor(column, row, dice);
         else if (terrain[column, row + 1] != Tile.Air && IsClear(column, row - 2, 0, 3) && dice.Chance(HangingShare))
@@ -70,6 +68,18 @@ sealed class Dressing
         if (isNearAir) Plant(flora.Inlays, column, row, new Vector3(dice.Between(-0.5f, 0.5f), dice.Between(0.6f, 1.6f), Front), dice, sway: 0);
     }
 
+    /// <summary>The water runs down the ground's front and out of the picture, where it hides nothing.</summary>
+    void Spring(int column, int row)
+    {
+        nextSpring = column + SpringGap;
+        var source = terrain.CenterOf(column, row) with { Z = Front - 0.2f };
+        dwellers.Add(() => WaterTemplates.Cascade(row + 3, splashes: false).At(source));
+    }
+
+    bool IsCliffFace(int column, int row) =>
+        column >= nextSpring && row >= 1 && terrain[column, row + 2] == Tile.Air
+        && Block(column, 0, 1, row + 2).All(cell => terrain.IsGround(cell.Column, cell.Row));
+
     static Entity Settle(Entity entity, Vector3 floor) => entity.At(floor + entity.LocalPosition);
 
     bool HasRoomForLandmark(int column, int row) =>
@@ -88,8 +98,8 @@ sealed class Dressing
     {
         var (prop, turn, size) = (dice.Pick(choices), dice.Between(-sway, sway), dice.Between(0.8f, 1));
         var scale = new Vector3(dice.Pick(size, -size), size, size);
-        Merge(prop.Mesh, Quiet);
-        if (prop.Lights != null) Merge(prop.Lights, Luminous);
+        Merge(prop.Mesh, SceneryMaterials.Quiet);
+        if (prop.Lights != null) Merge(prop.Lights, Material.Glow);
 
         void Merge(Mesh mesh, Material material)
         {

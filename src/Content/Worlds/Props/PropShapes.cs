@@ -28,7 +28,7 @@ static class PropShapes
     }
 
     public static MeshBuilder Blossom(this MeshBuilder mesh, Color petals, Color heart, Vector3 at, float radius) => mesh
-        .Face(petals, -Vector3.UnitZ, [.. Outlines.Rounded(Outlines.Star(5, radius * 1.35f, radius * 0.5f), 1).Select(p => at + new Vector3(p, 0))])
+        .Face(petals, -Vector3.UnitZ, [.. Enumerable.Range(0, 20).Select(i => at + new Vector3(PetalEdge(i) * radius, 0))])
         .Face(heart, -Vector3.UnitZ, [.. Outlines.Polygon(6, radius * 0.36f).Select(p => at + new Vector3(p, -0.03f))]);
 
     public static MeshBuilder Stem(this MeshBuilder mesh, Color color, Vector3 from, Vector3 to, float width = 0.07f)
@@ -72,6 +72,30 @@ static class PropShapes
         for (var i = 1; i * 0.34f <= length; i++) mesh.Leaf(color, new(x, -i * 0.34f, 0), 0.42f, 0.26f, i % 2 == 0 ? 125 : -125);
         return mesh;
     }
+
+    public static Prop Palm(Color bark, Color leaves, float height) => Sculpted(6, mesh =>
+    {
+        const int Rings = 7;
+        for (var ring = 0; ring < Rings; ring++)
+            mesh.Lathe(Coat.Graded(bark, 0, bark.Lighter(0.2f), height / Rings), Spine(ring), [new(0.2f, 0), new(0.3f, height / Rings + 0.05f)]);
+        mesh.Sphere(bark.Darker(0.2f), Spine(Rings) + new Vector3(-0.22f, -0.2f, -0.4f), 0.22f)
+            .Sphere(bark.Darker(0.2f), Spine(Rings) + new Vector3(0.2f, -0.26f, -0.4f), 0.22f);
+        foreach (var (i, roll) in ((float[])[-8, 32, -42, 66, -72, 100, -104]).Index())
+            mesh.Leaf(leaves.Darker(i * 0.025f), Spine(Rings) - Vector3.UnitZ * (0.3f - 0.04f * i), 2.1f, 0.72f, roll, MathF.Sign(roll) * 0.75f);
+
+        Vector3 Spine(int ring) => new(0.012f * ring * ring - 0.3f, height * ring / Rings, 0);
+    });
+
+    /// <summary>A point of light in a halo, for a prop's lights.</summary>
+    public static MeshBuilder Bead(this MeshBuilder mesh, Color color, Vector3 at, float radius)
+    {
+        var center = at - Vector3.UnitZ * 0.3f;
+        var rings = (float[])[0, 1, 1.15f, 3.4f];
+        var fading = Coat.Of(point => color.WithAlpha((Vector3.Distance(point, center) / radius) switch { < 1.05f => 1, < 2 => 0.3f, _ => 0 }));
+        return mesh.Surface(fading, 3, 7, (ring, step) => (center + new Vector3(Outlines.Polar(step * 360f / 7, rings[ring] * radius), 0), -Vector3.UnitZ));
+    }
+
+    static Vector2 PetalEdge(int step) => Outlines.Polar(18 * step + 54, (step % 4) switch { 0 => 0.55f, 2 => 1.15f, _ => 1.04f });
 
     static Mesh MeshOf(int detail, Action<MeshBuilder> sculpt) => new MeshBuilder { Detail = detail }.Group(default, sculpt).Build([]);
 }

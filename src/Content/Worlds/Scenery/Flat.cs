@@ -21,12 +21,17 @@ sealed partial class Flat(Color mist = default, float haze = 0, float mistTop = 
     Matrix3x2 frame = Matrix3x2.Identity;
     float depth;
 
-    /// <summary>Solid flats list their nearest shapes first, which spares the pixels that those hide.</summary>
+    /// <summary>Takes what has been painted since the last mesh was taken.</summary>
     public Mesh Build()
     {
         Vertex[] all = [.. vertices.OrderBy(pair => pair.Value).Select(pair => pair.Key)];
+
+        // A solid flat lists its nearest shapes first, which spares the pixels that those hide.
         var isSolid = all.All(vertex => vertex.Color >> 24 == 255);
-        return new Mesh(all, isSolid ? [.. indices.Chunk(3).Reverse().SelectMany(triangle => triangle)] : [.. indices]);
+        var mesh = new Mesh(all, isSolid ? [.. indices.Chunk(3).Reverse().SelectMany(triangle => triangle)] : [.. indices]);
+        vertices.Clear();
+        indices.Clear();
+        return mesh;
     }
 
     /// <summary>Paints in a frame that is moved, scaled and turned. A negative scale mirrors it from left to right.</summary>

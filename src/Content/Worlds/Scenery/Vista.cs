@@ -48,6 +48,6 @@ sealed record Vista(string Name, float Depth, Mesh Mesh)
             Parallax = Parallax * new Vector2(1, sink),
             Rest = new Vector2(stretch.Center.X, MathF.Min(stretch.Center.Y, stretch.Min.Y + HalfView)),
         });
-        return entity;
+        return Flows ? entity.With(new Waterfall()) : entity;
     }
 }
