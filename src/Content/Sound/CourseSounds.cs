@@ -14,7 +14,9 @@ public static class CourseSounds
         Noise(1500, 1200, 0.035f, 1.5f).Scatter(46, 1.4f).Gain(0.55f),
         Bell("C5", 0.7f).Run(0.085f, 0, 4, 7, 12, 16, 19)]);
 
-    public static AudioClip Rim => field ??= Clip(Loudness.Normal, [Metal(310, 0.4f).Tremolo(24, 0.5f), Thump(140, 0.08f).Gain(0.7f)]);
+    public static AudioClip Rim => field ??= Clip(Loudness.Normal, [
+        Metal(310, 0.4f).Tremolo(24, 0.5f),
+        Thump(140, 0.08f).Gain(0.7f)]);
 
     public static AudioClip BarrelShot => field ??= Clip(Loudness.Loud, [
         Thump(92, 0.26f),

@@ -54,7 +54,7 @@ public static class Recipe
 
     /// <summary>A drum-like blow that drops to a pitch: landings, the body of a shot.</summary>
     public static SoundLayer Thump(Hz pitch, float seconds = 0.2f) =>
-        new SoundLayer(Sources.Tone(Wave.Soft), [pitch.Value * 2.4f, pitch.Value * 1.2f, pitch, pitch.Value * 0.9f], seconds).Decay(4);
+        Tone(pitch.Value * 2.4f, pitch.Value * 0.9f, seconds, Wave.Soft).Via(pitch.Value * 1.2f, pitch).Decay(4);
 
     /// <summary>A sweeping band of noise: whooshes, hisses, splashes. A focus of 0.7 is broad and one of 8 whistles.</summary>
     public static SoundLayer Noise(Hz from, Hz to, float seconds, float focus = 1.2f) =>

@@ -14,7 +14,8 @@ public sealed record SoundLayer
     (float Rate, float Depth) vibrato, tremolo;
     bool isDrone;
 
-    internal SoundLayer(SoundSource source, Hz[] path, float seconds) => (this.source, this.path, Seconds) = (source, path, seconds);
+    internal SoundLayer(SoundSource source, Hz[] path, float seconds) =>
+        (this.source, this.path, Seconds) = (source, path, seconds);
 
     internal float Seconds { get; private init; }
     internal float End => hits.Max(hit => hit.Start) + Seconds;
@@ -62,7 +63,9 @@ public sealed record SoundLayer
     {
         var random = new Random(count);
         return Times([.. Enumerable.Range(0, count).Select(i => new Hit(
-            (i + random.NextSingle()) / count * seconds, Hz.Ratio(semitones * (2 * random.NextSingle() - 1)), 1 - 0.7f * i / count))]);
+            (i + random.NextSingle()) / count * seconds,
+            Hz.Ratio(semitones * (2 * random.NextSingle() - 1)),
+            1 - 0.7f * i / count))]);
     }
 
     /// <summary>Fits whole cycles of every wobble into a loop.</summary>
@@ -70,7 +73,8 @@ public sealed record SoundLayer
     {
         return this with { isDrone = true, Seconds = seconds, vibrato = Fit(vibrato), tremolo = Fit(tremolo) };
 
-        (float, float) Fit((float Rate, float Depth) wobble) => (MathF.Max(1, MathF.Round(wobble.Rate * seconds)) / seconds, wobble.Depth);
+        (float, float) Fit((float Rate, float Depth) wobble) =>
+            (MathF.Max(1, MathF.Round(wobble.Rate * seconds)) / seconds, wobble.Depth);
     }
 
     /// <summary>What runs past the end of the buffer wraps round to its start.</summary>
@@ -87,7 +91,9 @@ public sealed record SoundLayer
 
     SoundLayer Times(Hit[] copies) => this with
     {
-        hits = [.. from hit in hits from copy in copies select new Hit(hit.Start + copy.Start, hit.Pitch * copy.Pitch, hit.Gain * copy.Gain)],
+        hits = [.. from hit in hits
+                   from copy in copies
+                   select new Hit(hit.Start + copy.Start, hit.Pitch * copy.Pitch, hit.Gain * copy.Gain)],
     };
 
     float[] Sound(int frames, float pitch, Random random)
@@ -99,9 +105,10 @@ public sealed record SoundLayer
         source(sound, random);
 
         Level(sound);
+        // Distortion pushes a lopsided wave off centre, which the high-pass undoes.
+        var (centring, filter) = (new Filter(40), new Filter(cutOff));
         if (drive > 0)
-            foreach (ref var sample in sound.AsSpan()) sample = MathF.Tanh(sample * drive);
-        var filter = new Filter(cutOff);
+            foreach (ref var sample in sound.AsSpan()) sample = centring.HighPass(MathF.Tanh(sample * drive));
         if (cutOff > 0)
             foreach (ref var sample in sound.AsSpan()) sample = filter.LowPass(sample);
         Level(sound);

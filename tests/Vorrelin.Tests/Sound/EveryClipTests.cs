@@ -21,7 +21,8 @@ public class EveryClipTests
         Assert.True(report == "", report);
     }
 
-    static bool Holds(Type type) => type == typeof(AudioClip) || type == typeof(SpeakerSounds) || type.IsAssignableTo(typeof(IEnumerable<AudioClip>));
+    static bool Holds(Type type) =>
+        type == typeof(AudioClip) || type == typeof(SpeakerSounds) || type.IsAssignableTo(typeof(IEnumerable<AudioClip>));
 
     static IEnumerable<AudioClip> ClipsIn(object? value) => value switch
     {

@@ -60,7 +60,9 @@ public class MixerTests
 
     static AudioClip Tone(bool streamed)
     {
-        var clip = streamed ? new AudioClip("Tone", () => new Sine()) : new AudioClip("Tone", 0.5f, all => new Sine().Open()(0, all), 2);
+        var clip = streamed
+            ? new AudioClip("Tone", () => new Sine())
+            : new AudioClip("Tone", 0.5f, all => new Sine().Open()(0, all), 2);
         clip.Render();
         return clip;
     }
@@ -72,7 +74,8 @@ public class MixerTests
         public AudioStream Open() => (frame, stereo) =>
         {
             Assert.InRange(frame + stereo.Length / 2, 0, Frames);
-            for (var i = 0; i < stereo.Length; i++) stereo[i] = Strength * float.SinPi(2f * Hertz * (frame + i / 2) / AudioClip.SampleRate);
+            for (var i = 0; i < stereo.Length; i++)
+                stereo[i] = Strength * float.SinPi(2f * Hertz * (frame + i / 2) / AudioClip.SampleRate);
         };
     }
 }

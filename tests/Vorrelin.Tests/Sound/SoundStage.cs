@@ -23,7 +23,8 @@ sealed class SoundStage : HeadlessHost
     public float[] Listen(float seconds)
     {
         var stereo = new float[2 * (int)(seconds * AudioClip.SampleRate)];
-        for (var done = 0; done < stereo.Length; done += 1400) Engine.Mixer.Mix(stereo.AsSpan(done, Math.Min(1400, stereo.Length - done)));
+        for (var done = 0; done < stereo.Length; done += 1400)
+            Engine.Mixer.Mix(stereo.AsSpan(done, Math.Min(1400, stereo.Length - done)));
         return [.. stereo.Where((_, i) => i % 2 == 0)];
     }
 

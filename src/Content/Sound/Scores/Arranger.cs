@@ -42,7 +42,7 @@ sealed class Arranger
             if (voice.Instrument is Drum || IsWritten(step.Word)) Strike(voice, step, under.First().Chord, shift);
             else
                 foreach (var (span, chord) in under)
-                    Strike(voice, new Step(step.Word, Math.Max(step.Start, span.Start), Math.Min(step.End, span.End)), chord, shift);
+                    Strike(voice, step.Within(span), chord, shift);
         }
     }
 
@@ -56,8 +56,8 @@ sealed class Arranger
         {
             var strum = (int)(i * voice.Instrument.Strum * AudioClip.SampleRate);
             var pan = Math.Clamp(voice.Pan + ChordWidth * (i - (keys.Length - 1) / 2f), -1, 1);
-            var uneven = 0.94f + 0.12f * touch.NextSingle();
-            Notes.Add(new Note(voice, key + shift, start + strum, end - start - strum, strength * uneven, pan, chord, step.Word.Spot));
+            var touched = strength * (0.94f + 0.12f * touch.NextSingle());
+            Notes.Add(new Note(voice, key + shift, start + strum, end - start - strum, touched, pan, chord, step.Word.Spot));
         }
     }
 
@@ -80,7 +80,8 @@ sealed class Arranger
     {
         var steps = new List<Step>();
         if (bars.Count == 0) return steps;
-        if (barCount % bars.Count != 0) throw bars[^1][0].Spot.Error($"a row of {bars.Count} bars does not fit a section of {barCount}");
+        if (barCount % bars.Count != 0)
+            throw bars[^1][0].Spot.Error($"a row of {bars.Count} bars does not fit a section of {barCount}");
         for (var index = 0; index < barCount; index++)
         {
             var bar = bars[index % bars.Count];
@@ -121,5 +122,8 @@ sealed class Arranger
     static bool IsWritten(Word word) => char.IsUpper(word.Text[0]);
 
     /// <summary>A word and the beats that it lasts.</summary>
-    readonly record struct Step(Word Word, double Start, double End);
+    readonly record struct Step(Word Word, double Start, double End)
+    {
+        public Step Within(Step span) => new(Word, Math.Max(Start, span.Start), Math.Min(End, span.End));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>A chord symbol such as "F#m7" or "D/F#". Its tones are pitch classes: root, third, fifth and perhaps one more.</summary>
+/// <summary>A chord symbol such as "F#m7" or "D/F#". Its tones are pitch classes, from the root up.</summary>
 public sealed record Chord(int[] Tones, int Bass)
 {
     static readonly Dictionary<string, int[]> Kinds = new()
@@ -23,7 +23,7 @@ public sealed record Chord(int[] Tones, int Bass)
         throw symbol.Unexpected($"a chord such as {string.Join(", ", Kinds.Keys.Select(kind => "C" + kind))} or C/E");
     }
 
-    /// <summary>The key of a bass figure: 1 is the bass note nearest a centre, 3, 5 and 8 lie above it and 0 is the fifth below.</summary>
+    /// <summary>The key of a bass figure: 1 is the bass note near a centre, 3, 5 and 8 lie above it and 0 below.</summary>
     public int Figure(char figure, int centre)
     {
         var bass = AtOrAbove(centre - 5, Bass);

@@ -17,7 +17,7 @@ public static class Instruments
         ["tuba"] = Brass(Series(9, 0.9f, 4), warmth: 600, wetness: 0.3f),
         ["strings"] = Bowed(0.12f, 0.35f, Doubled(Series(8, 1.1f, 1), 0.003f)),
         ["choir"] = Bowed(0.25f, 0.6f, Doubled(Harmonics(1, 0.55f, 0.3f, 0.06f, 0.04f), 0.004f)),
-        ["organ"] = Bowed(0.012f, 0.1f, [(1, 1, 1), (2.002f, 0.7f, 1), (3, 0.4f, 1), (4.004f, 0.35f, 1), (6, 0.15f, 1), (8, 0.15f, 1)]),
+        ["organ"] = Bowed(0.012f, 0.1f, [.. Harmonics(1, 0.7f, 0.4f, 0.35f), (2.004f, 0.2f, 1), (6, 0.15f, 1), (8, 0.15f, 1)]),
 
         ["piano"] = Struck(0.25f, [.. Series(8, 1.3f, 1.3f, 0.7f), (1.002f, 0.3f, 0.8f)]),
         ["keys"] = Struck(0.18f, [(1, 1, 1.2f), (2, 0.4f, 2.2f), (3, 0.16f, 4), (4, 0.08f, 6), (7, 0.06f, 18)]),
@@ -64,7 +64,8 @@ public static class Instruments
     static PitchedInstrument Low(float sustain, (float, float, float)[] partials) =>
         new(partials) { Attack = 0.006f, Sustain = sustain, Release = 0.05f, Warmth = 1100, Wetness = 0.1f };
 
-    static Drum Hit(float wetness, Func<SoundLayer[]> layers) => new(() => Clip(Loudness.Normal, layers(), "Drum")) { Wetness = wetness };
+    static Drum Hit(float wetness, Func<SoundLayer[]> layers) =>
+        new(() => Clip(Loudness.Normal, layers(), "Drum")) { Wetness = wetness };
 
     static (float, float, float)[] Harmonics(params float[] levels) => [.. levels.Select((level, i) => (i + 1f, level, 2f))];
 

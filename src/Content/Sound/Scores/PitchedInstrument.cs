@@ -56,9 +56,12 @@ public sealed class PitchedInstrument(params (float Ratio, float Level, float Fa
     }
 
     /// <summary>A clock that runs a little fast and slow by turns.</summary>
-    double Wavering(double time) => Vibrato == 0
-        ? time
-        : time + Math.Min(1, time / VibratoOnset) * Vibrato * 0.058 / (Math.Tau * VibratoRate) * Math.Sin(Math.Tau * VibratoRate * time);
+    double Wavering(double time)
+    {
+        if (Vibrato == 0) return time;
+        var depth = Math.Min(1, time / VibratoOnset) * (Hz.Ratio(Vibrato) - 1);
+        return time + depth / (Math.Tau * VibratoRate) * Math.Sin(Math.Tau * VibratoRate * time);
+    }
 
     float Envelope(float time, float held, float ratio, float fade)
     {

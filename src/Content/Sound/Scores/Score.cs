@@ -1,7 +1,8 @@
 namespace Vorrelin.Content;
 
 /// <summary>A note of a tune. Its start and length are in frames.</summary>
-public sealed record Note(ScoreVoice Voice, int Key, int Start, int Length, float Strength, float Pan, Chord Chord, SourceSpot Spot);
+public sealed record Note(
+    ScoreVoice Voice, int Key, int Start, int Length, float Strength, float Pan, Chord Chord, SourceSpot Spot);
 
 /// <summary>A tune of content/music/, worked out into notes.</summary>
 public sealed class Score : IStreamedSound
