@@ -127,12 +127,14 @@ public sealed partial class GlRenderer
     {
         if (list.Overlay.Count == 0) return;
         SetState(testsDepth: false, writesDepth: false, blends: true);
-        shaders.Use("overlay", "overlay").Set("pictureSize", SizeAndTexel(pictureSize.X, pictureSize.Y));
+        var shader = shaders.Use("overlay", "overlay");
+        shader.Set("pictureSize", SizeAndTexel(pictureSize.X, pictureSize.Y));
         gl.BindVertexArray(overlayArray);
         gl.Stream(overlayBuffer, list.OverlayVertices);
         foreach (var draw in list.Overlay)
         {
             gl.BindTexture(TextureTarget.Texture2D, assets.Get(draw.Texture).Handle);
+            shader.Set("repeats", draw.Texture.Repeats ? 1 : 0);
             gl.DrawArrays(PrimitiveType.Triangles, draw.First, (uint)draw.Count);
             Count(draw.Count / 3);
         }

@@ -53,7 +53,7 @@ sealed class RunningGame : IDisposable
         return process.ExitCode;
     }
 
-    /// <summary>Asks it to end as a closing session would, and returns its exit code.</summary>
+    /// <summary>Sends it the signal to end, and returns its exit code.</summary>
     public int Close()
     {
         using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
