@@ -108,15 +108,17 @@ public static partial class HeroineClips
             var dip = Crouch with { Squash = 0.16f, Ears = (35, 35), Eyes = 1, Happy = true, Mouth = 0.5f, Ease = Ease.InQuad };
             var hop = Spread with { X = 0.2f, Y = 0.25f, Lean = -13, Arms = (5, 90), Kick = (60, 0), Ears = (45, -15), Wag = 35 };
             hop = hop with { Head = new(5, -10, -8), Ease = Ease.OutQuad };
+
+            // The twirl comes first, so that she faces the camera by the time it has zoomed in.
             return
             [
-                (0, dip), (0.16f, hop), (0.3f, dip), (0.46f, hop.Mirrored()),
-                (0.62f, dip with { Squash = 0.3f, Yaw = 25 }),
-                (0.9f, Spread with { Y = 1.1f, Yaw = -300, Squash = -0.1f, Ears = (60, 60), Ease = Ease.OutQuad }),
-                (1.12f, dip with { Yaw = -360, Squash = 0.26f, Happy = false }),
-                (1.3f, Waving(95) with { Yaw = -360, Kick = (40, 0), Happy = false, Ease = Ease.OutBack }),
-                (1.65f, Waving(80) with { Yaw = -360, Kick = (46, 0), Happy = false }),
-                (1.8f, dip with { Yaw = -360 }),
+                (0, dip with { Squash = 0.25f, Yaw = 360 }),
+                (0.24f, Spread with { Y = 0.5f, Yaw = 50, Squash = -0.1f, Ears = (60, 60), Ease = Ease.OutQuad }),
+                (0.4f, dip), (0.56f, hop), (0.7f, dip), (0.86f, hop.Mirrored()),
+                (1, dip with { Squash = 0.24f, Happy = false }),
+                (1.2f, Waving(95) with { Kick = (40, 0), Happy = false, Ease = Ease.OutBack }),
+                (1.6f, Waving(80) with { Kick = (46, 0), Happy = false }),
+                (1.8f, dip with { Squash = 0.25f }),
             ];
         }
     }
