@@ -12,7 +12,7 @@ static class CrawlerModels
     /// <summary>A stout beetle under a coat of quills.</summary>
     public static Mesh Walker => field ??= new MeshBuilder { Detail = 16 }
         .Ellipsoid(Violet, new(0, 0.8f, 0), new(0.84f, 0.66f, 0.8f))
-        .Ellipsoid(Violet.Lighter(0.55f), new(0, 0.72f, -0.3f), new(0.62f, 0.48f, 0.56f))
+        .Ellipsoid(Palette.Cream, new(0, 0.7f, -0.32f), new(0.62f, 0.46f, 0.54f))
         .Spikes(new(0, 0.8f, 0), 5, 15, 165, 0.55f, 1.22f, 0.25f)
         .Group(new(0, 0.8f, 0.1f), mesh => mesh.Spikes(default, 4, 25, 155, 0.55f, 1.18f, 0.25f), new(50, 0, 0))
         .Scowl(new(0, 0.93f, -0.7f), 0.24f, Palette.Ink)

@@ -44,7 +44,7 @@ public static class Frogs
         .State("Attack", new AnimationClip(Period, loops: true)
             .Scale("Throat", (0, 1), (0.55f, 1.12f), (Puffs, 1), (Lashes - 0.1f, 1.5f, 1.7f, 2), (AtFullReach, 1))
             .Scale("Trunk", (Puffs, 1), (Lashes - 0.1f, 1.12f, 1.16f, 1), (Lashes + 0.05f, 1), (Swallows, 1), (2.8f, 1.15f, 0.88f, 1), (Period, 1))
-            .Turn("Head", (Lashes - 0.12f, 0, 0, 0), (Lashes, 32, 0, 0), (Swallows, 32, 0, 0), (Swallows + 0.08f, 0, 0, 0))
+            .Turn("Head", (Lashes - 0.12f, 0, 0, 0), (Lashes, 20, 0, 0), (Swallows, 20, 0, 0), (Swallows + 0.08f, 0, 0, 0))
             .Scale("Rod", (Lashes, 0.01f, 1, 1), (AtFullReach, 1, Ease.OutQuad), (Withdraws, 1), (Swallows, 0.01f, 1, 1, Ease.InQuad))
             .Move("Barb", (Lashes, 0, 0, 0), (AtFullReach, 1, 0, 0, Ease.OutQuad), (Withdraws, 1, 0, 0), (Swallows, 0, 0, 0, Ease.InQuad))
             .Activate("Tongue", (Lashes, true), (Swallows, false)));
@@ -55,7 +55,7 @@ public static class Frogs
         at.Foothold();
         var root = at.Mount(new Entity("Frog").Deadly(new SphereCollider(0.7f, new(0, 0.6f, 0)) { IsTrigger = true }));
         var skin = root.AddChild("Skin").Turned(0, at.Flag("left") ? 180 : 0, 0);
-        var trunk = skin.AddChild("Model").With(new ShowsFace(50)).AddPart("Trunk", Trunk, material: Material.Glossy);
+        var trunk = skin.AddChild("Model").With(new ShowsFace(38)).AddPart("Trunk", Trunk, material: Material.Glossy);
         trunk.AddPart("Head", Head, new(0, MouthHeight, 0.3f), Material.Glossy);
         trunk.AddPart("Throat", Throat, new(0, 0.44f, -0.52f));
 

@@ -33,7 +33,7 @@ public static class Boulders
         var root = new Entity("Boulder").Deadly(new SphereCollider(Radius));
         return root.With(
             new Body { UseGravity = true, GravityScale = 2.5f, Mass = 20, Friction = 1, FreezeRotation = true, StaysInPlane = true },
-            new CrumblesWhenStuck { rubble = Rubble },
+            new CrumblesWhenStuck { radius = Radius, rubble = Rubble },
             new Boulder
             {
                 speed = speed,
@@ -48,7 +48,7 @@ public static class Boulders
     [Thing("boulders")]
     static Entity Generator(Placement at)
     {
-        var (speed, quiet) = (at.Within("speed", 5, 2, 12), at.Flag("quiet"));
+        var (speed, quiet) = (at.Within("speed", 5, 2, 10), at.Flag("quiet"));
         var yaw = at.Flag("left") ? -90 : 90;
         var every = at.Within("every", 4, 1, 60);
         if (at.GroundToward(-Vector3.UnitY)) throw at.Error("expected air below the place where boulders appear");

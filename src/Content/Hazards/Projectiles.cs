@@ -42,11 +42,12 @@ public static class Projectiles
     static ParticleStyle Smoke => field ??= Particles.Puff with
     {
         Burst = 0,
-        Rate = 14,
+        Rate = 22,
         Duration = 1,
         Loops = true,
-        Speed = (0.2f, 0.9f),
-        Size = (0.25f, 0.45f),
+        Life = (0.25f, 0.45f),
+        Speed = (0.8f, 2.4f),
+        Size = (0.35f, 0.7f),
     };
 
     static ParticleStyle Sparks => field ??= Smoke with { Colors = [Palette.Gold, Flame], Size = (0.18f, 0.34f), Speed = (1, 3) };
