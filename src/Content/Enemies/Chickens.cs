@@ -31,7 +31,8 @@ public static class Chickens
     static AnimatorController Brooding => field ??= Controller(flap: 10);
     static AnimatorController Hovering => field ??= Controller(flap: 110);
 
-    static ParticleStyle Down => field ??= Particles.Puff with { Mesh = Particles.Scrap, Colors = [Feathers, Palette.Cream], Size = (0.3f, 0.5f), Spin = 400 };
+    static ParticleStyle Down => field ??=
+        Particles.Puff with { Mesh = Particles.Scrap, Colors = [Feathers, Palette.Cream], Size = (0.3f, 0.5f), Spin = 400 };
 
     [Thing("chicken")]
     static Entity Build(Placement at)
@@ -42,7 +43,8 @@ public static class Chickens
         if (at.GroundToward(Directions.Vector(aim))) throw at.Error($"expected air for eggs that fly {aim}");
         if (bombs && aim == Directions.Down) throw at.Error("expected a chicken that lays bombs to aim left or right");
 
-        var root = new Entity("Chicken") { Tag = Tags.IgnoreProjectiles }.At(at.Center).Deadly(new SphereCollider(0.65f) { IsTrigger = true });
+        var root = new Entity("Chicken") { Tag = Tags.IgnoreProjectiles }.At(at.Center);
+        root.Deadly(new SphereCollider(0.65f) { IsTrigger = true });
         root.LocalRotation = Projectiles.Aim(aim);
         var skin = root.AddChild("Skin");
         skin.Euler = new Vector3(0, aim == Directions.Right ? 180 : 0, 0);
@@ -64,7 +66,8 @@ public static class Chickens
     }
 
     static AnimatorController Controller(float flap) => new AnimatorController()
-        .State("Idle", Flapping(new AnimationClip(0.6f, loops: true), _ => flap).Move("Body", (0, 0, 0, 0), (0.3f, 0, 0.07f, 0), (0.6f, 0, 0, 0)))
+        .State("Idle", Flapping(new AnimationClip(0.6f, loops: true), _ => flap)
+            .Move("Body", (0, 0, 0, 0), (0.3f, 0, 0.07f, 0), (0.6f, 0, 0, 0)))
         .State("Shoot", Flapping(new AnimationClip(2.1f), time => time is > 0.7f and < 1.5f ? 120 : flap)
             .Scale("Body", (0, 1), (0.72f, 1.32f, 0.85f, 1.25f), (0.84f, 0.85f, 1.3f, 0.85f), (1.5f, 1, Ease.OutElastic))
             .Turn("Body", (0, 0, 0, 0), (0.72f, -16, 0, 0), (0.9f, 10, 0, 0), (1.4f, 0, 0, 0))

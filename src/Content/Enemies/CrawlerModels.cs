@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>The looks of the creatures that cling to surfaces. Each stands on the origin, faces -z and shares one set of clips.</summary>
+/// <summary>The creatures that cling to surfaces. They stand on the origin, face -z and share one set of clips.</summary>
 static class CrawlerModels
 {
     static readonly Color Violet = Color.Hex(0x7a4fd0);
@@ -56,7 +56,9 @@ static class CrawlerModels
             .Cone(Palette.Danger, new(0.92f, 0.98f, 0), new(0.98f, 1.42f, 0), 0.16f))
         .Build();
 
-    static Mesh Foot => field ??= new MeshBuilder { Detail = 8 }.Ellipsoid(Boot, new(0, 0.14f, -0.14f), new(0.28f, 0.18f, 0.42f)).Build();
+    static Mesh Foot => field ??= new MeshBuilder { Detail = 8 }
+        .Ellipsoid(Boot, new(0, 0.14f, -0.14f), new(0.28f, 0.18f, 0.42f))
+        .Build();
 
     static AnimatorController Clips => field ??= new AnimatorController()
         .State("Walk", new AnimationClip(0.36f, loops: true)

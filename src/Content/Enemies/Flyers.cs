@@ -7,6 +7,9 @@ public static class Flyers
 
     static readonly Color Fur = Color.Hex(0x4f55c9);
 
+    static readonly Vector2[] Membrane =
+        [new(0, 0.15f), new(0.55f, 0.62f), new(1.3f, 0.05f), new(0.9f, 0), new(0.72f, -0.38f), new(0.42f, -0.14f), new(0, -0.3f)];
+
     static Mesh Bat => field ??= new MeshBuilder { Detail = 16 }
         .Sphere(Fur, default, Radius + 0.08f)
         .Ellipsoid(Fur.Lighter(0.5f), new(0, -0.12f, -0.24f), new(0.5f, 0.44f, 0.48f))
@@ -17,8 +20,7 @@ public static class Flyers
         .Build();
 
     static Mesh Wing => field ??= new MeshBuilder { Detail = 6 }
-        .Extrude(Fur.Lighter(0.3f), default,
-            [new(0, 0.15f), new(0.55f, 0.62f), new(1.3f, 0.05f), new(0.9f, 0.02f), new(0.72f, -0.38f), new(0.42f, -0.14f), new(0, -0.3f)], 0.12f, 0.03f)
+        .Extrude(Fur.Lighter(0.3f), default, Membrane, 0.12f, 0.03f)
         .Tube(Fur.Darker(0.3f), [new(0, 0.15f, 0), new(0.55f, 0.62f, 0), new(1.3f, 0.05f, 0)], 0.11f, 0.06f)
         .Cone(Palette.Danger, new(0.55f, 0.62f, 0), new(0.62f, 0.98f, 0), 0.12f)
         .Build();

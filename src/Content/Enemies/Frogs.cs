@@ -32,7 +32,10 @@ public static class Frogs
         .Build();
 
     static Mesh Throat => field ??= new MeshBuilder().Ellipsoid(Belly, default, new(0.56f, 0.34f, 0.4f)).Build();
-    static Mesh Rod => field ??= new MeshBuilder { Detail = 8 }.Cylinder(Palette.Danger.Lighter(0.25f), default, Vector3.UnitX, 0.17f).Build();
+
+    static Mesh Rod => field ??= new MeshBuilder { Detail = 8 }
+        .Cylinder(Palette.Danger.Lighter(0.25f), default, Vector3.UnitX, 0.17f)
+        .Build();
 
     static Mesh Barb => field ??= new MeshBuilder { Detail = 10 }
         .Sphere(Palette.Danger, default, 0.36f)
@@ -43,10 +46,12 @@ public static class Frogs
         .State("Idle", new AnimationClip(1.1f, loops: true).Scale("Throat", (0, 1), (0.55f, 1.12f), (1.1f, 1)))
         .State("Attack", new AnimationClip(Period, loops: true)
             .Scale("Throat", (0, 1), (0.55f, 1.12f), (Puffs, 1), (Lashes - 0.1f, 1.5f, 1.7f, 2), (AtFullReach, 1))
-            .Scale("Trunk", (Puffs, 1), (Lashes - 0.1f, 1.12f, 1.16f, 1), (Lashes + 0.05f, 1), (Swallows, 1), (2.8f, 1.15f, 0.88f, 1), (Period, 1))
+            .Scale("Trunk", (Puffs, 1), (Lashes - 0.1f, 1.12f, 1.16f, 1), (Lashes + 0.05f, 1),
+                (Swallows, 1), (2.8f, 1.15f, 0.88f, 1), (Period, 1))
             .Turn("Head", (Lashes - 0.12f, 0, 0, 0), (Lashes, 20, 0, 0), (Swallows, 20, 0, 0), (Swallows + 0.08f, 0, 0, 0))
             .Scale("Rod", (Lashes, 0.01f, 1, 1), (AtFullReach, 1, Ease.OutQuad), (Withdraws, 1), (Swallows, 0.01f, 1, 1, Ease.InQuad))
-            .Move("Barb", (Lashes, 0, 0, 0), (AtFullReach, 1, 0, 0, Ease.OutQuad), (Withdraws, 1, 0, 0), (Swallows, 0, 0, 0, Ease.InQuad))
+            .Move("Barb", (Lashes, 0, 0, 0), (AtFullReach, 1, 0, 0, Ease.OutQuad),
+                (Withdraws, 1, 0, 0), (Swallows, 0, 0, 0, Ease.InQuad))
             .Activate("Tongue", (Lashes, true), (Swallows, false)));
 
     [Thing("frog")]

@@ -25,7 +25,9 @@ public static class Boulders
         .State("Emerge", new AnimationClip(0.2f).Scale("", (0, 0.7f), (0.2f, 1, Ease.OutBack)), blend: 0);
 
     static ParticleStyle Dust => field ??= Particles.Dust with { Burst = 12, Size = (0.5f, 0.9f), Speed = (5, 10) };
-    static ParticleStyle Chips => field ??= Particles.Debris with { Colors = [Rock, Rock.Darker(0.3f)], Burst = 18, Size = (0.5f, 1.1f), Speed = (5, 11) };
+
+    static ParticleStyle Chips => field ??=
+        Particles.Debris with { Colors = [Rock, Rock.Darker(0.3f)], Burst = 18, Size = (0.5f, 1.1f), Speed = (5, 11) };
 
     /// <summary>Rolls along its forward axis, which should lie along x.</summary>
     public static Entity Build(float speed = 5, bool quiet = false)
@@ -56,7 +58,8 @@ public static class Boulders
 
         var root = new Entity("Boulders").At(at.Center).Turned(0, yaw, 0);
         root.AddPart("Cave", Cave).Turned(0, -yaw, 0);
-        return root.With(new BoulderGenerator { boulder = () => Build(speed, quiet), frequency = every, rend = root.Add(new MeshRenderer(Stone)) });
+        var marker = root.Add(new MeshRenderer(Stone));
+        return root.With(new BoulderGenerator { boulder = () => Build(speed, quiet), frequency = every, rend = marker });
     }
 
     static Entity Rubble()
@@ -69,5 +72,6 @@ public static class Boulders
         .Scowl(new(0, 0.2f, -1.16f), 0.33f, Palette.Ink)
         .Fangs(new(0, -0.5f, -1.23f), 0.9f)
         .WithDetail(6)
-        .Around(3, Vector3.UnitZ, _ => mesh.Box(Rock.Darker(0.2f), new(0.15f, 0.98f, -0.68f), new(0.6f, 0.4f, 0.4f), 0.12f, new(-35, 0, 0)));
+        .Around(3, Vector3.UnitZ, _ => mesh
+            .Box(Rock.Darker(0.2f), new(0.15f, 0.98f, -0.68f), new(0.6f, 0.4f, 0.4f), 0.12f, new(-35, 0, 0)));
 }

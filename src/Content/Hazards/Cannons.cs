@@ -89,16 +89,20 @@ public static class Cannons
         var aim = at.Choice("aim", Directions.Left, Directions.Right, Directions.Up, Directions.Down);
         var shot = at.Choice("fires", usualShot, "ball", "slow", "bomb");
         if (at.GroundToward(Directions.Vector(aim))) throw at.Error($"expected air in front of a cannon that aims {aim}");
-        if (shot == "bomb" && aim is Directions.Up or Directions.Down) throw at.Error("expected a cannon that fires bombs to aim left or right");
+        if (shot == "bomb" && aim is Directions.Up or Directions.Down)
+            throw at.Error("expected a cannon that fires bombs to aim left or right");
 
         var side = at.Side == aim ? Directions.Up : at.Side;
         var rig = Rig(at.Center, aim, shot == "bomb" && paint == Palette.Iron ? Olive : paint, side);
         return (rig, shot switch { "bomb" => Projectiles.Bomb, "slow" => Projectiles.SlowBall, _ => Projectiles.Ball });
     }
 
+    static Mesh BarrelIn(Color paint) => Barrels.GetValueOrDefault(paint) ?? (Barrels[paint] = Barrel(paint));
+
     /// <summary>Built pointing up.</summary>
-    static Mesh BarrelIn(Color paint) => Barrels.TryGetValue(paint, out var mesh) ? mesh : Barrels[paint] = new MeshBuilder { Detail = 16 }
-        .Lathe(paint, default, [new(0, -0.95f), new(0.45f, -0.86f), new(0.76f, -0.58f), new(0.86f, -0.18f), new(0.78f, 0.3f), new(0.66f, 0.9f)])
+    static Mesh Barrel(Color paint) => new MeshBuilder { Detail = 16 }
+        .Lathe(paint, default,
+            [new(0, -0.95f), new(0.45f, -0.86f), new(0.76f, -0.58f), new(0.86f, -0.18f), new(0.78f, 0.3f), new(0.66f, 0.9f)])
         .Torus(Brass, new(0, 0.95f, 0), 0.64f, 0.2f)
         .Cylinder(Palette.Ink, new(0, 0.9f, 0), new(0, 1.02f, 0), 0.56f)
         .Torus(Brass, new(0, 0.48f, 0), 0.72f, 0.07f)

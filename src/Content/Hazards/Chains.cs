@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>Chains that wheel about a hub, ending in spiked balls or in ledges. The links themselves pass behind the heroine.</summary>
+/// <summary>Chains that wheel about a hub, ending in spiked balls or in ledges. The links pass behind the heroine.</summary>
 public static class Chains
 {
     const float BallRadius = 0.8f;
@@ -8,7 +8,9 @@ public static class Chains
 
     static readonly Vector3 LedgeSize = new(2.6f, 0.6f, 2.4f);
 
-    static Mesh LinkRing => field ??= new MeshBuilder { Detail = 10 }.Torus(Palette.Steel, new(0, 0, Behind), 0.37f, 0.13f, new(90, 0, 0)).Build();
+    static Mesh LinkRing => field ??= new MeshBuilder { Detail = 10 }
+        .Torus(Palette.Steel, new(0, 0, Behind), 0.37f, 0.13f, new(90, 0, 0))
+        .Build();
 
     static Mesh Cog => field ??= new MeshBuilder()
         .Extrude(Palette.Iron, new(0, 0, Behind + 0.2f), Outlines.Rounded(Outlines.Star(8, 1, 0.62f), 1), 0.4f, 0.06f)
@@ -34,15 +36,23 @@ public static class Chains
     {
         var machine = new Entity("Machine").Turned(90, 0, 0);
         machine.AddPart("Cog", Cog).Turned(-90, 0, 0);
-        return machine.Add(new RotatorMachine { chainObject = Link, objectToRotate = tip, spikeBall = SpikeBall, space = TurnSpace.Self });
+        return machine.Add(new RotatorMachine
+        {
+            chainObject = Link,
+            objectToRotate = tip,
+            spikeBall = SpikeBall,
+            space = TurnSpace.Self,
+        });
     }
 
-    public static Entity SpikeBall() =>
-        new Entity("SpikeBall").With(new MeshRenderer(Mace, Material.Glossy)).Deadly(new SphereCollider(BallRadius) { IsTrigger = true });
+    public static Entity SpikeBall() => new Entity("SpikeBall")
+        .With(new MeshRenderer(Mace, Material.Glossy))
+        .Deadly(new SphereCollider(BallRadius) { IsTrigger = true });
 
     static Entity Link() => new Entity("Link").With(new MeshRenderer(LinkRing, Material.Glossy));
 
-    static Entity Ledge() => new Entity("Ledge") { Layer = Layers.Ground, Tag = Tags.Ground }.With(new MeshRenderer(Plank), new BoxCollider(LedgeSize));
+    static Entity Ledge() => new Entity("Ledge") { Layer = Layers.Ground, Tag = Tags.Ground }
+        .With(new MeshRenderer(Plank), new BoxCollider(LedgeSize));
 
     [Thing("chain")]
     static Entity Chain(Placement at)
@@ -55,7 +65,7 @@ public static class Chains
         machine.turnSpeed = at.Within("speed", 60, -360, 360) / -machine.eulers.Y;
         machine.delay = at.Delay();
         if (machine.chainLength < 2) throw at.Error("expected a chain's length to be at least 2");
-        if (machine is { half: true, alternateSpikes: true }) throw at.Error("expected four arms for mixed tips, but the chain is \"half\"");
+        if (machine is { half: true, alternateSpikes: true }) throw at.Error("expected four arms for mixed tips");
 
         var root = new Entity("Chain").At(at.Center).Turned(0, 0, at.Number("angle", 0));
         root.AddChild(machine.Entity);

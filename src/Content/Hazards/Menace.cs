@@ -20,8 +20,8 @@ public static class Menace
     }, scale: new Vector3(width));
 
     /// <summary>A fan of spikes in the x-y plane, from one bearing to another (0 is +x, 90 is up).</summary>
-    public static MeshBuilder Spikes(
-        this MeshBuilder mesh, Vector3 center, int count, float from, float to, float foot, float tip, float radius) => mesh.Group(center, _ =>
+    public static MeshBuilder Spikes(this MeshBuilder mesh, Vector3 center, int count, float from, float to,
+        float foot, float tip, float radius) => mesh.Group(center, _ =>
     {
         mesh.Detail = 6;
         for (var i = 0; i < count; i++)

@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>Everything that is fired. Spawn one with <see cref="Aim"/>'s rotation: it flies along the reverse of its forward axis.</summary>
+/// <summary>Everything that is fired. Each flies along the reverse of its forward axis: see <see cref="Aim"/>.</summary>
 public static class Projectiles
 {
     const float BallRadius = 0.45f;
@@ -51,7 +51,10 @@ public static class Projectiles
     };
 
     static ParticleStyle Sparks => field ??= Smoke with { Colors = [Palette.Gold, Flame], Size = (0.18f, 0.34f), Speed = (1, 3) };
-    static ParticleStyle Fire => field ??= Particles.Puff with { Colors = [Palette.Gold, Flame, Color.White], Burst = 16, Speed = (4, 10) };
+
+    static ParticleStyle Fire => field ??=
+        Particles.Puff with { Colors = [Palette.Gold, Flame, Color.White], Burst = 16, Speed = (4, 10) };
+
     static ParticleStyle Splat => field ??= Particles.Debris with { Colors = [Palette.Cream, Color.White, Yolk], Size = (0.2f, 0.4f) };
 
     /// <summary>The rotation that sends a projectile in a direction of the play plane.</summary>

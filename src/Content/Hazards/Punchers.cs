@@ -81,5 +81,9 @@ public static class Punchers
     static Vector3 ScrewThread(int step) => new(Maths.Cos(step * 45) * 0.34f, -1.6f + step * 0.066f, Maths.Sin(step * 45) * 0.34f);
 
     static Vector2[] Tooth(int index) =>
-        [Outlines.Polar(index * 36, SawRadius), Outlines.Polar(index * 36 + 3, SawRadius + 0.42f), Outlines.Polar(index * 36 + 20, SawRadius + 0.2f)];
+    [
+        Outlines.Polar(index * 36, SawRadius),
+        Outlines.Polar(index * 36 + 3, SawRadius + 0.42f),
+        Outlines.Polar(index * 36 + 20, SawRadius + 0.2f),
+    ];
 }

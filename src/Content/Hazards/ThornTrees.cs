@@ -14,10 +14,11 @@ public static class ThornTrees
     static readonly Color Bark = Color.Hex(0x8a5a3a);
     static readonly Color Leaves = Color.Hex(0x2f7d5b);
     static readonly Vector3 Crown = new(0, Height, 0);
+    static readonly Vector3[] Spine = [new(0, 1.4f, Behind), new(0.12f, 3.2f, Behind), new(-0.1f, 5, Behind), new(0, Height, 0.8f)];
 
     static Mesh Tree => field ??= new MeshBuilder { Detail = 10 }
         .Lathe(Palette.Cream, new(0, 0, Behind), [new(0.1f, 0.3f), new(0.5f, 1.1f)])
-        .Tube(Bark, Outlines.Curve(3, new(0, 1.4f, Behind), new(0.12f, 3.2f, Behind), new(-0.1f, 5, Behind - 0.1f), Crown with { Z = 0.8f }), 0.52f, 0.36f)
+        .Tube(Bark, Outlines.Curve(3, Spine), 0.52f, 0.36f)
         .Capsule(Bark, new(0.1f, 3.3f, Behind), new(0.95f, 4.1f, Behind), 0.2f, 0.12f)
         .Group(Crown, mesh => mesh
             .Around(7, Vector3.UnitZ, _ => mesh.Sphere(Leaves.Darker(0.15f), new(0, 1.1f, 0.1f), 0.66f))

@@ -62,7 +62,7 @@ public abstract class SurfaceCrawler : Clinger
         _ => false,
     };
 
-    /// <summary>After <see cref="CastRays"/>: rests on any ground they found, which a jump adopts as its surface. True at a landing.</summary>
+    /// <summary>Rests on any ground that the rays found, which a jump adopts as its surface. True at a landing.</summary>
     protected bool Land()
     {
         var surface = Touches(Directions.Right) ? Directions.Right

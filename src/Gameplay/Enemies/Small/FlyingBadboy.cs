@@ -36,7 +36,8 @@ public sealed class FlyingBadboy : Component
             timer2 = 0;
             move();
         }
-        if (Timers.Once(ref goUp, Timers.Reached(ref timer2, duration / 2))) Tween.MoveTo(yTweener, startPos, duration / 2, Ease.InOutQuad);
+        if (Timers.Once(ref goUp, Timers.Reached(ref timer2, duration / 2)))
+            Tween.MoveTo(yTweener, startPos, duration / 2, Ease.InOutQuad);
         body.Position = xTweener.Position with { Y = yTweener.Position.Y };
     }
 

@@ -23,7 +23,8 @@ public class SmallEnemyTests
     {
         using var game = HazardYard.Open(".....f|.|@#.......", $"f = flyer {settings}", fps);
         var (body, home) = (Scene.Get<FlyingBadboy>().body, new Vector3(10, 7, 0));
-        foreach (var (seconds, offset) in new (float, Vector3)[] { (1.5f, new(across / 2, 2.3f, 0)), (1.7f, new(across, 0, 0)), (3.4f, default) })
+        (float, Vector3)[] stops = [(1.5f, new(across / 2, 2.3f, 0)), (1.7f, new(across, 0, 0)), (3.4f, default)];
+        foreach (var (seconds, offset) in stops)
         {
             game.Run(seconds);
             Assert.InRange(Vector3.Distance(home + offset, body.Position), 0, 0.1f);

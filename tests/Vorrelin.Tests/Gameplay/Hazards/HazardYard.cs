@@ -1,6 +1,6 @@
 namespace Vorrelin.Tests;
 
-/// <summary>Small levels for the hazards and enemies, and ways to watch them. The floor's top is at y = 2 and column c at x = 2c.</summary>
+/// <summary>Small levels, and ways to watch what moves in them. The floor's top is at y = 2 and column c at x = 2c.</summary>
 static class HazardYard
 {
     public const float Floor = 2;

@@ -90,7 +90,7 @@ public class MovingHazardTests
             .
             ..######
             @#######
-            ############....
+            ############........
             [legend]
             b = boulders every=60
             """, fps: fps);
