@@ -5,6 +5,7 @@ static class Framing
 {
     const float PixelsPerUnit = 16;
     const float LongestSide = 4096;
+    const float FurthestDistance = 450;
 
     /// <summary>Zooms in from as far away as the scene's camera stands, so that things keep the shape they have in play.</summary>
     public static View CloseUp(Vector2 center, float height)
@@ -24,6 +25,12 @@ static class Framing
         var size = level.Grown(1).Size.Xy();
         var pixels = size * MathF.Min(PixelsPerUnit, LongestSide / MathF.Max(size.X, size.Y));
         Screen.Resize((int)pixels.X, (int)pixels.Y);
-        return CloseUp(level.Center.Xy(), size.Y);
+
+        // From the usual distance the ends of a long level would be seen from the side.
+        var distance = Math.Clamp(size.X * 1.2f, size.Y * 2, FurthestDistance);
+        var fieldOfView = 2 * MathF.Atan(size.Y / 2 / distance) / Maths.ToRadians;
+        var rotation = Maths.Rotation(2, 0, 0);
+        var eye = level.Center with { Z = 0 } - Vector3.Transform(Vector3.UnitZ, rotation) * distance;
+        return new View(eye, rotation, fieldOfView, Screen.Aspect);
     }
 }
