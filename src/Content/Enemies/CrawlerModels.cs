@@ -5,7 +5,7 @@ static class CrawlerModels
 {
     static readonly Color Violet = Color.Hex(0x7a4fd0);
     static readonly Color Lemon = Color.Hex(0xd9e04a);
-    static readonly Color Pepper = Color.Hex(0xff8a2a);
+    static readonly Color Pepper = Color.Hex(0x8c2b52);
     static readonly Color Cactus = Color.Hex(0x2fae7c);
     static readonly Color Boot = Color.Hex(0x4a3566);
 
@@ -37,7 +37,7 @@ static class CrawlerModels
         .Sphere(Pepper, new(0, 0.9f, 0), 0.78f)
         .Spikes(new(0, 0.9f, 0), 3, -20, 50, 0.68f, 1.15f, 0.22f)
         .Spikes(new(0, 0.9f, 0), 3, 130, 200, 0.68f, 1.15f, 0.22f)
-        .Scowl(new(0, 1.02f, -0.66f), 0.25f, Palette.Ink)
+        .Scowl(new(0, 1.02f, -0.66f), 0.25f, Palette.Gold)
         .Fangs(new(0, 0.58f, -0.72f), 0.5f)
         .WithDetail(8)
         .Cylinder(Palette.Iron, new(0, 1.6f, 0), new(0, 1.88f, 0), 0.27f, 0.05f)

@@ -50,7 +50,7 @@ public static class Cannons
         var pivot = model.AddChild("Pivot").Turned(0, 0, Directions.RollOn(aim) + 180);
         var barrel = pivot.AddPart("Barrel", BarrelIn(paint), material: Material.Glossy);
         barrel.AddPart("Face", Face, new(0, -0.2f, -0.78f)).Rotation = Quaternion.Identity;
-        var smoke = pivot.AddParticles("Smoke", MuzzleSmoke, new(0, 1.2f, 0));
+        var smoke = pivot.AddParticles("Smoke", MuzzleSmoke, new(0, 1.4f, 0));
         return new CannonRig(root, model.Add(new Animator(Recoil)), root.AddNearbyAudio(), smoke);
     }
 
@@ -102,10 +102,9 @@ public static class Cannons
     /// <summary>Built pointing up.</summary>
     static Mesh Barrel(Color paint) => new MeshBuilder { Detail = 16 }
         .Lathe(paint, default,
-            [new(0, -0.95f), new(0.45f, -0.86f), new(0.76f, -0.58f), new(0.86f, -0.18f), new(0.78f, 0.3f), new(0.66f, 0.9f)])
-        .Torus(Brass, new(0, 0.95f, 0), 0.64f, 0.2f)
-        .Cylinder(Palette.Ink, new(0, 0.9f, 0), new(0, 1.02f, 0), 0.56f)
-        .Torus(Brass, new(0, 0.48f, 0), 0.72f, 0.07f)
+            [new(0, -0.95f), new(0.45f, -0.86f), new(0.76f, -0.58f), new(0.86f, -0.18f), new(0.74f, 0.3f), new(0.52f, 1.1f)])
+        .Torus(Brass, new(0, 1.16f, 0), 0.58f, 0.18f)
+        .Cylinder(Palette.Ink, new(0, 1.1f, 0), new(0, 1.24f, 0), 0.5f)
         .WithDetail(8)
         .Sphere(Brass, new(0, -0.96f, 0), 0.18f)
         .Build();
