@@ -58,7 +58,7 @@ public sealed class Hose : Component
     }
 
     /// <summary>Turns the up axis along a span without twisting the front away from the camera.</summary>
-    static Quaternion Along(Vector3 span) =>
+    public static Quaternion Along(Vector3 span) =>
         Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-span.X, span.Y))
         * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.Atan2(span.Z, span.Xy().Length()));
 

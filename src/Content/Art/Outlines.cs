@@ -22,14 +22,18 @@ public static class Outlines
         times - 1);
 
     /// <summary>A smooth line through points, in a number of steps from each to the next.</summary>
-    public static Vector3[] Curve(int steps, params Vector3[] through) => [.. Enumerable.Range(0, (through.Length - 1) * steps + 1).Select(step =>
+    public static Vector3[] Curve(int steps, params Vector3[] through) =>
+        [.. Enumerable.Range(0, (through.Length - 1) * steps + 1).Select(step => OnCurve(through, (float)step / steps))];
+
+    /// <summary>A place on the smooth line through points: 1.5 is half-way from the second point to the third.</summary>
+    public static Vector3 OnCurve(Vector3[] through, float along)
     {
-        var (i, t) = (step / steps, (float)(step % steps) / steps);
+        var (i, t) = ((int)along, along % 1);
         var (a, b, c, d) = (Point(i - 1), Point(i), Point(i + 1), Point(i + 2));
         return b + (c - a + (2 * a - 5 * b + 4 * c - d + (3 * (b - c) + d - a) * t) * t) * t / 2;
 
         Vector3 Point(int index) => through[Math.Clamp(index, 0, through.Length - 1)];
-    })];
+    }
 
     /// <summary>Positive for an outline that runs counter-clockwise.</summary>
     public static float Area(Vector2[] outline) => outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() / 2;
