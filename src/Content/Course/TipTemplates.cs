@@ -13,6 +13,9 @@ public static class TipTemplates
 
     const float PostHeight = 2.3f;
 
+    /// <summary>Her distance is measured from the middle of a bounce, so that bouncing does not make the sign come and go.</summary>
+    const float SignHeight = 4.2f;
+
     // The bubble is painted in units of about one pixel at 720p.
     const int Width = 320, GlyphRow = 52, Tail = 24;
     const float UnitsPerCell = 56, WordSize = 29;
@@ -46,7 +49,7 @@ public static class TipTemplates
 
         // The sign itself stands in the play plane, since that is where her distance is measured from.
         var hangs = at.Side == Directions.Up;
-        var sign = root.AddChild("Sign", Vector3.UnitY * (PostHeight - Terrain.Cell / 2) * (hangs ? -1 : 1)).With(new tip());
+        var sign = root.AddChild("Sign", Vector3.UnitY * (SignHeight - Terrain.Cell / 2) * (hangs ? -1 : 1)).With(new tip());
         var controls = ControlsOf(subject);
         var inUse = AddBubble(sign, "In Use", subject, [.. controls.SelectMany(Glyphs.For)], hangs);
         if (controls.Length > 0)
@@ -68,7 +71,7 @@ public static class TipTemplates
         return sign
             .AddPerLanguage(name, (holder, language) =>
                 holder.Add(new SpriteRenderer(Bubble(Texts.Of(KeyPrefix + subject, language), Fonts.Of(language), glyphs, hangs), size, Paper)))
-            .At(0, size.Y / 2 * (hangs ? -1 : 1), Depth / tip.FullScale)
+            .At(0, (size.Y / 2 - (SignHeight - PostHeight) / tip.FullScale) * (hangs ? -1 : 1), Depth / tip.FullScale)
             .Localized();
     }
 

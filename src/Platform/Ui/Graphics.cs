@@ -36,7 +36,8 @@ public sealed class Image(Texture? sprite = null) : Graphic
             return;
         }
 
-        var edge = Vector2.Min(new Vector2(texture.Border), frame.Size / 2);
+        // In a small rectangle the corners shrink evenly, so that they stay round.
+        var edge = new Vector2(MathF.Min(texture.Border, MathF.Min(frame.Size.X, frame.Size.Y) / 2));
         var uvEdge = new Vector2(texture.Border, -texture.Border) / texture.Size;
         ReadOnlySpan<Vector2> lines = [frame.Min, frame.Min + edge, max - edge, max];
         ReadOnlySpan<Vector2> uvs = [Vector2.UnitY, Vector2.UnitY + uvEdge, Vector2.UnitX - uvEdge, Vector2.UnitX];

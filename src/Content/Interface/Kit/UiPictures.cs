@@ -8,6 +8,9 @@ public static class UiPictures
 {
     const float Ink = 3;
 
+    /// <summary>A little clear space beyond the ink keeps the edge smooth when a slab is turned.</summary>
+    const float Margin = Ink + 1;
+
     static readonly Dictionary<Color, Texture> Slabs = [], Panels = [];
 
     /// <summary>A plain white shape with round ends, to be tinted.</summary>
@@ -41,11 +44,11 @@ public static class UiPictures
     public static SKCanvas Slab(this SKCanvas canvas, Color color, float width, float height, float rounding)
     {
         const float Lip = 6;
-        var (across, down) = (width - 2 * Ink, height - 2 * Ink);
+        var (across, down) = (width - 2 * Margin, height - 2 * Margin);
         var radius = MathF.Min(rounding, (down - Lip - 3) / 2);
         return canvas
-            .Inked(RoundBox(Ink, Ink, across, down, radius), color.Darker(0.3f), Ink)
-            .Fill(RoundBox(Ink, Ink, across, down - Lip, radius), color.Lighter(0.45f))
-            .Fill(RoundBox(Ink, Ink + 3, across, down - Lip - 3, radius), color);
+            .Inked(RoundBox(Margin, Margin, across, down, radius), color.Darker(0.3f), Ink)
+            .Fill(RoundBox(Margin, Margin, across, down - Lip, radius), color.Lighter(0.45f))
+            .Fill(RoundBox(Margin, Margin + 3, across, down - Lip - 3, radius), color);
     }
 }

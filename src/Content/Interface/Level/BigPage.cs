@@ -13,6 +13,8 @@ public static class BigPage
         // Each heroine holds the page at her own distance and zoom; in both the card takes up three fifths of the view.
         var (distance, height) = layout == Layout.Fifty ? (11.05f, 2.1f) : (6.17f, 2.6f);
         var page = new Entity(Names.BigPage).At(0, -0.59f, distance).Scaled(0);
+        page.AddChild("Shade", new Vector3(0, Lift, height))
+            .Add(new SpriteRenderer(Particles.SoftDot, new Vector2(height * 12)) { Color = UiColors.Veil.WithAlpha(0.85f) });
         page.AddChild("Rays", new Vector3(0, Lift, height / 2))
             .With(new SpriteRenderer(UiPictures.Rays, new Vector2(height * 2.6f)) { Color = Palette.Gold.Lighter(0.5f) }, UiMotion.Turn());
         page.AddChild(CardTemplates.Face(height)).At(0, Lift);

@@ -51,7 +51,6 @@ public sealed class PausePanels
         Row(3, "Home Button", UiColors.Pink, Icons.Home, "pause.home", _ => pauser.Home());
 
         pauser.pauseScreen.OnShow = () => EventSystem.Current?.Selected = resume.Entity;
-        pauser.pauseScreen.OnHide = () => EventSystem.Current?.Selected = null;
         (settings.settingsButton, settings.selectTarget) = (true, settings.Entity.Get<Button>());
         return settings;
 

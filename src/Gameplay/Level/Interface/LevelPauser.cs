@@ -55,7 +55,10 @@ public sealed class LevelPauser : Component
         if (inputDisabled && Timers.Reached(ref timer, OpeningTime)) inputDisabled = false;
         if (pauseDelay && Timers.Reached(ref timer2, PressLock, Time.RealDelta)) pauseDelay = false;
         if (pauseDelay2 && Timers.Reached(ref timer4, ToggleLock, Time.RealDelta)) pauseDelay2 = false;
-        if (!paused && (Presses.Key(KeyboardKey.Escape) || Presses.Pad(PadButton.Start))) Pause();
+
+        // The same keys resume: the press is claimed so that the panel it opens does not act on it too.
+        var pressed = Presses.Key(KeyboardKey.Escape) || Presses.Pad(PadButton.Start);
+        if (!paused && pressed && EventSystem.Current?.ClaimPress() != false) Pause();
 
         if (!Timers.Once(ref exitScene, (restarting || goHome) && Timers.Reached(ref timer3, LeavingTime))) return;
         if (!restarting) Game.mapEnterPause = true;
