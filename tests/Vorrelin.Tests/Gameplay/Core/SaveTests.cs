@@ -1,0 +1,207 @@
+using Plugins;
+
+namespace Vorrelin.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("vorrelin-").FullName;
+
+    string Main => Saved("Vorrelin.IS");
+    string Backup => Saved("Vorrelin.ISBackup");
+    string Slot => Saved("Vorrelin_Backup_World_Slot0.IS");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void AFreshGameSavesThreeEqualFilesOf768Bytes()
+    {
+        Launch();
+        Save();
+
+        var bytes = File.ReadAllBytes(Main);
+        Assert.Equal(768, bytes.Length);
+        Assert.Equal([8, 0, 0, 0, 50, 0, 0, 0, 1, 0, 0, 0, .. new byte[8], 13, .. "highest_level"u8, 0, 0, 0, 0], bytes[..38]);
+        Assert.Equal(50, bytes.AsSpan().Count((ReadOnlySpan<byte>)[0, 0, 0x16, 0x44]));
+        Assert.Equal(3, Directory.GetFiles(Saved("")).Length);
+        Assert.All([Backup, Slot], copy => Assert.Equal(bytes, File.ReadAllBytes(copy)));
+    }
+
+    [Fact]
+    public void ProgressAndSettingsComeBackButTimerModeDoesNot()
+    {
+        Launch();
+        (Game.character, Game.timer_mode, Game.invert_y, Game.on_screen_controls) = (9, true, true, false);
+        Game.sound_disabled = Game.music_disabled = Game.rumble_disabled = Game.ads_disabled = Game.overlayShown = true;
+        SaveProgress(17);
+
+        Launch();
+        AssertProgress(17);
+        Assert.Equal((9, false, false, false), (Game.character, Game.timer_mode, Game.invert_y, Game.on_screen_controls));
+        Assert.True(Game.sound_disabled && Game.music_disabled && Game.rumble_disabled && Game.ads_disabled && Game.overlayShown);
+    }
+
+    [Fact]
+    public void ASaveCutAtAnyLengthLosesNothing()
+    {
+        Launch();
+        SaveProgress(12);
+        var whole = File.ReadAllBytes(Main);
+        for (var length = 0; length < whole.Length; length++)
+        {
+            File.WriteAllBytes(Main, whole[..length]);
+            Launch();
+            AssertProgress(12);
+        }
+    }
+
+    [Theory]
+    [InlineData("whole", "whole", "whole", 1)]
+    [InlineData("cut", "whole", "whole", 2)]
+    [InlineData("cut", "cut", "whole", 3)]
+    [InlineData("missing", "whole", "whole", 3)]
+    [InlineData("missing", "missing", "cut", 4)]
+    public void ADamagedSaveFallsBackInOrder(string first, string second, string backup, int expectedLevel)
+    {
+        (string Path, string State)[] files =
+            [(Saved("Vorrelin1.IS"), first), (Saved("Vorrelin2.IS"), second), (Backup, backup), (Slot, "whole")];
+        var contents = Enumerable.Range(1, files.Length).Select(BytesOfProgress).ToList();
+        foreach (var ((path, state), bytes) in files.Zip(contents))
+            if (state != "missing") File.WriteAllBytes(path, state == "cut" ? bytes[..300] : bytes);
+        File.WriteAllBytes(Main, [.. Enumerable.Repeat((byte)0x7f, 20), .. Enumerable.Repeat((byte)0xff, 20)]);
+
+        Launch();
+        AssertProgress(expectedLevel);
+    }
+
+    [Fact]
+    public void WithoutTheMainFileTheGameIsFreshButForThePreferences()
+    {
+        Launch();
+        SaveProgress(12);
+        File.Delete(Main);
+        File.WriteAllText(Path.Combine(folder, "preferences.ini"), "character=4");
+
+        Launch();
+        Assert.Equal((0, Game.NoCards, Game.NoTime, 4), (Game.highest_level, Game.stars_got, Game.levelTimes[49], Game.character));
+    }
+
+    [Theory]
+    [InlineData("Vorrelin.IS", 5)]
+    [InlineData("Vorrelin_Backup_World_Slot0.IS", 6)]
+    [InlineData("Vorrelin.ISBackup", 6)]
+    public void AWriteThatFailsIsLoggedAndCostsAtMostThatSave(string failingFile, int expectedLevel)
+    {
+        var host = Launch();
+        SaveProgress(5);
+        var before = File.ReadAllBytes(Saved(failingFile));
+        Directory.CreateDirectory(Saved(failingFile + ".tmp"));
+        SaveProgress(6);
+
+        Assert.Contains("could not be saved", Assert.Single(host.LogLines));
+        Assert.Equal(before, File.ReadAllBytes(Saved(failingFile)));
+        Launch();
+        AssertProgress(expectedLevel);
+    }
+
+    [Fact]
+    public void TheHalfWrittenDraftOfACrashIsIgnoredAndThenReplaced()
+    {
+        Launch();
+        SaveProgress(5);
+        File.WriteAllBytes(Main + ".tmp", new byte[1000]);
+
+        Launch();
+        AssertProgress(5);
+        SaveProgress(6);
+        Assert.Equal(768, new FileInfo(Main).Length);
+    }
+
+    [Fact]
+    public void AChangeOrASaveBeforeTheFirstReadKeepsTheStoredKeys()
+    {
+        Launch();
+        SaveProgress(12);
+        SaveManager.Reset();
+        SaveManager.Save(sameFile: true);
+        SaveManager.Reset();
+        SaveManager.SetBool("extra", true);
+        SaveManager.Save(sameFile: true);
+
+        Launch();
+        AssertProgress(12);
+        Assert.True(SaveManager.GetBool("extra", false));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(-1)]
+    public void AShortCardStringAndAnUnknownCharacterAreMended(int character)
+    {
+        Launch();
+        (Game.stars_got, Game.character) = ("001", character);
+        Save();
+
+        Launch();
+        Assert.Equal(("001" + new string('0', 47), 0), (Game.stars_got, Game.character));
+    }
+
+    [Fact]
+    public void RotationShiftsTheOlderSavesAndDeleteAllLeavesOnlyTheCounts()
+    {
+        Launch();
+        foreach (var level in (int[])[1, 2, 3])
+        {
+            SaveProgress(level);
+            SaveManager.data.OpenSpaceForNewSave(maxBackups: 2);
+        }
+        SaveManager.data.DoLoadFromFile(Saved("Vorrelin2.IS"));
+        Assert.Equal(2, SaveManager.GetInt("highest_level", 0));
+        Assert.False(File.Exists(Main) || File.Exists(Saved("Vorrelin3.IS")));
+
+        SaveManager.DeleteAll();
+        Assert.Equal(new byte[20], File.ReadAllBytes(Main));
+    }
+
+    [Fact]
+    public void ASecondGameObjectRemovesItselfWithoutLoadingAgain()
+    {
+        var host = Launch();
+        var first = Scene.Get<Game>();
+        Game.highest_level = 7;
+        Scene.Add(GameState.Build());
+        host.Step();
+        Assert.Same(first, Assert.Single(Scene.FindAll<Game>()));
+        Assert.Equal(7, Game.highest_level);
+    }
+
+    static void Save() => Scene.Get<Saver>().saveGame();
+
+    static void SaveProgress(int level)
+    {
+        (Game.highest_level, Game.stars_got, Game.levelTimes[49]) = (level, CardsUpTo(level), level);
+        Save();
+    }
+
+    static void AssertProgress(int level) =>
+        Assert.Equal((level, CardsUpTo(level), level), (Game.highest_level, Game.stars_got, (int)Game.levelTimes[49]));
+
+    static string CardsUpTo(int level) => new string('1', level).PadRight(Game.LevelCount, '0');
+
+    string Saved(string name) => Path.Combine(folder, "SavesDir", name);
+
+    byte[] BytesOfProgress(int level)
+    {
+        Launch();
+        SaveProgress(level);
+        return File.ReadAllBytes(Main);
+    }
+
+    HeadlessHost Launch()
+    {
+        Game.Reset();
+        var host = new HeadlessHost(new HostOptions { DataFolder = folder }, new OneScene());
+        Scene.Add(GameState.Build());
+        host.Step();
+        return host;
+    }
+}
