@@ -13,7 +13,7 @@ public class AdTests
 
     [Theory]
     [InlineData("wait")]
-    [InlineData("House Card")]
+    [InlineData("Cards")]
     [InlineData("Close Button")]
     public void OnAPhoneTheFourthDeathGoesThroughTheAdvertisementAndOn(string ending)
     {

@@ -36,8 +36,10 @@ public class PauseTests
         }
     }
 
-    public static MatrixTheoryData<string, string> DevicesAndButtons =>
-        new(["keyboard", "gamepad", "mouse", "touch"], ["Resume Button", "Restart Button", "Home Button"]);
+    public static IEnumerable<object[]> DevicesAndButtons =>
+        from device in (string[])["keyboard", "gamepad", "mouse", "touch"]
+        from button in (string[])["Resume Button", "Restart Button", "Home Button"]
+        select new object[] { device, button };
 
     /// <summary>Restart and home are chosen within the toggle lock, which must not keep time stopped.</summary>
     [Theory]
@@ -45,6 +47,9 @@ public class PauseTests
     public void EveryDeviceResumesRestartsAndGoesHome(string device, string button)
     {
         using var game = new Playtest(Yard, "Level11", device == "touch" ? PlatformKind.Android : PlatformKind.Desktop);
+        // A yard stands in for the map: only the way there is under test.
+        var content = (GameContent)game.Engine.Content;
+        content.SetLevel("Map_World2", () => content.FindLevel("Level11")!);
         var pad = device == "gamepad" ? Input.PlugInGamepad() : null;
         game.Run(2.1f);
         Press(Escape, PadButton.Start, "Pause Button");
@@ -156,7 +161,7 @@ public class PauseTests
         Assert.Null(Scene.Find<HUD>());
         Game.timer_mode = true;
         game.ReopenAt(1280, 720);
-        game.Begin().Run(2.05f);
+        game.Begin().Run(2.2f);
         game.Tap(Escape);
         game.Run(3);
         Assert.StartsWith("0:02.", Scene.Get<HUD>().texty.Content);

@@ -84,19 +84,20 @@ public class PickupTests
     }
 
     [Fact]
-    public void ABlinkingPromptWaitsForTheEntranceAndHidesWhilePaused()
+    public void ABlinkingPromptWaitsToBeCalledAndHidesWhilePaused()
     {
-        using var game = new Playtest("..@..\n#####");
-        var start = Scene.Get<prompt>();
-        (start.flash, start.mobile.Active) = (true, false);
-        Assert.InRange(game.RunUntil(() => start.mobile.Active), 0.75f, 0.85f);
-        game.RunUntil(() => !start.mobile.Active);
-        Assert.InRange(game.RunUntil(() => start.mobile.Active), 0.09f, 0.12f);
-        Assert.InRange(game.RunUntil(() => !start.mobile.Active), 0.19f, 0.22f);
+        var shown = new Entity("Mobile");
+        var start = new prompt { mobile = shown, nintendo = new(""), keyboard = new(""), gamepad = new(""), flash = true, hideWhenPaused = true };
+        var host = OneScene.Host(new Entity("Prompt").With(start));
+        Assert.Throws<TimeoutException>(() => host.RunUntil(() => Time.Frame > 0 && shown.Active, atMost: 1));
+        start.go();
+        host.RunUntil(() => !shown.Active);
+        Assert.InRange(host.RunUntil(() => shown.Active), 0.09f, 0.12f);
+        Assert.InRange(host.RunUntil(() => !shown.Active), 0.19f, 0.22f);
 
-        game.RunUntil(() => start.mobile.Active);
+        host.RunUntil(() => shown.Active);
         Time.Scale = 0;
-        game.Step();
-        Assert.False(start.mobile.Active);
+        host.Step();
+        Assert.False(shown.Active);
     }
 }
