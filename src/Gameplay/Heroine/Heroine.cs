@@ -88,7 +88,9 @@ public abstract partial class Heroine : Component
     {
         leftIsDown = rightIsDown = false;
         ani.Play("TransformToBall");
-        canDoubleJump = true;
+
+        // One who walks in is off the ground from here on, or she would be held to the height of the mouth.
+        (canDoubleJump, jumping, onGround) = (true, true, false);
     }
 
     /// <summary>Turns her round, at most once a second.</summary>

@@ -31,14 +31,14 @@ public sealed partial class dillo
 
     public override void groundDetection()
     {
-        if (teleporting || dead) return;
+        if (teleporting || dead || inTube) return;
         if (!EitherRayHits(0.9f * w, -Vector3.UnitY, 1.1f * w)) onGround = false;
         else if (!onGround && !jumpStart) Land();
     }
 
     public override void groundMovement()
     {
-        var isFree = !dead && !levelClear && !cannonBall;
+        var isFree = !dead && !levelClear && !cannonBall && !inTube;
         if (isFree && go && !inBarrel && !exitDance && (moveDir, gravDir) != (prevMoveDir, prevGravDir))
         {
             (prevMoveDir, prevGravDir) = (moveDir, gravDir);
@@ -71,7 +71,7 @@ public sealed partial class dillo
 
     void ReadJumpButton()
     {
-        if (!go || dead || inBarrel || levelClear || cannonBall) return;
+        if (!go || dead || inBarrel || inTube || levelClear || cannonBall) return;
         if (PressesCount && Presses.Start)
         {
             if (wait) ReleaseFromPlate();
@@ -90,7 +90,7 @@ public sealed partial class dillo
     {
         // Off a ledge the fall starts from rest: at the press-down speed she would drop like a shot.
         if (!onGround && move_y == PressDownSpeed) move_y = 0;
-        if (!go || dead || inBarrel) return;
+        if (!go || dead || inBarrel || inTube) return;
         walkSpeed = MathF.Min(walkSpeed + WalkAcceleration * Time.Step, maxWalkSpeed);
         ani.SetFloat("walkSpeed", walkSpeed / maxWalkSpeed);
         if (!teleporting && !cannonBall && !exitDance && !onGround) Fall(gravitySpeed);
