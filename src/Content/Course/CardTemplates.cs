@@ -3,7 +3,7 @@ namespace Vorrelin.Content;
 /// <summary>The level's card.</summary>
 public static class CardTemplates
 {
-    const float Height = 2.3f;
+    const float Height = 2.8f;
     const float Proportion = 5 / 7f;
 
     static Material Holo { get; } = new("holo card") { Shading = Shading.Unlit, Blend = Blend.Alpha, Hazy = false, Holographic = true };
@@ -39,11 +39,12 @@ public static class CardTemplates
     {
         var card = new Entity("Card") { Layer = Layers.Page }.At(at.Center);
         var shown = card.AddChild("Shown");
-        shown.AddChild("Rays", new Vector3(0, 0, 0.8f)).Add(new SpriteRenderer(UiPictures.Rays, new Vector2(5.4f)) { Color = Palette.Gold.Lighter(0.4f) });
+        shown.AddChild("Rays", new Vector3(0, 0, 0.8f))
+            .Add(new SpriteRenderer(UiPictures.Rays, new Vector2(6.6f)) { Color = Palette.Gold.Lighter(0.4f) });
         shown.AddChild("Sparkles").Add(new ParticleSystem(Sparkles) { PlayOnEnable = true });
         var face = shown.AddChild(Face(Height));
         shown.Add(new Animator(Floating));
-        return card.With(new BoxCollider(new Vector3(1.8f, Height, 2)) { IsTrigger = true }, new Collectible
+        return card.With(new BoxCollider(new Vector3(1.8f, 2.3f, 2)) { IsTrigger = true }, new Collectible
         {
             obj = shown,
             sr = face.Get<SpriteRenderer>(),

@@ -22,7 +22,7 @@ public static class TipTemplates
 
     static readonly Dictionary<(string Words, bool Hangs, Texture? First, Texture? Last), Texture> Bubbles = [];
 
-    /// <summary>Where a bubble's words go, below the glyphs if it has any.</summary>
+    /// <summary>Where a bubble's words go, below the glyphs if it has any. It holds two lines.</summary>
     public static SKRect WordsBox => SKRect.Create(18, 14, Width - 36, 72);
 
     static Mesh Post => field ??= new MeshBuilder { Detail = 10 }
@@ -30,7 +30,8 @@ public static class TipTemplates
         .Box(Palette.Wood, new(0, 1.5f, 0), new(1.4f, 1.3f, 0.3f), 0.14f)
         .Box(Palette.Cream, new(0, 1.5f, -0.1f), new(1.1f, 1, 0.2f), 0.09f)
         .Tube(UiColors.Blue, Outlines.Curve(3,
-            new(-0.2f, 1.68f, -0.22f), new(0, 1.85f, -0.22f), new(0.2f, 1.68f, -0.22f), new(0, 1.48f, -0.22f), new(0, 1.42f, -0.22f)), 0.08f)
+            new(-0.2f, 1.68f, -0.22f), new(0, 1.85f, -0.22f), new(0.2f, 1.68f, -0.22f),
+            new(0, 1.48f, -0.22f), new(0, 1.42f, -0.22f)), 0.08f)
         .Sphere(UiColors.Blue, new(0, 1.17f, -0.22f), 0.095f)
         .Build();
 
@@ -52,8 +53,9 @@ public static class TipTemplates
         var sign = root.AddChild("Sign", Vector3.UnitY * (SignHeight - Terrain.Cell / 2) * (hangs ? -1 : 1)).With(new tip());
         var controls = ControlsOf(subject);
         var inUse = AddBubble(sign, "In Use", subject, [.. controls.SelectMany(Glyphs.For)], hangs);
-        if (controls.Length > 0)
-            sign.Add(new jumpTip { gamepad = inUse, keyboard = AddBubble(sign, "Keyboard", subject, [.. controls.Select(Glyphs.OnKeyboard)], hangs) });
+        if (controls.Length == 0) return root;
+        var keyboard = AddBubble(sign, "Keyboard", subject, [.. controls.Select(Glyphs.OnKeyboard)], hangs);
+        sign.Add(new jumpTip { gamepad = inUse, keyboard = keyboard });
         return root;
     }
 
@@ -70,7 +72,8 @@ public static class TipTemplates
         var size = new Vector2(Width, height) * Terrain.Cell / UnitsPerCell / tip.FullScale;
         return sign
             .AddPerLanguage(name, (holder, language) =>
-                holder.Add(new SpriteRenderer(Bubble(Texts.Of(KeyPrefix + subject, language), Fonts.Of(language), glyphs, hangs), size, Paper)))
+                holder.Add(
+                    new SpriteRenderer(Bubble(Texts.Of(KeyPrefix + subject, language), Fonts.Of(language), glyphs, hangs), size, Paper)))
             .At(0, (size.Y / 2 - (SignHeight - PostHeight) / tip.FullScale) * (hangs ? -1 : 1), Depth / tip.FullScale)
             .Localized();
     }

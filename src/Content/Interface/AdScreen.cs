@@ -30,7 +30,8 @@ public static class AdScreen
     {
         card.AddImage("Rays", UiPictures.Rays, new(0, 30, 1500, 1500), Color.White.WithAlpha(0.35f)).Add(UiMotion.Turn());
         foreach (var side in (int[])[-1, 1])
-            card.AddImage("Star", Icons.Star, new(side * 430, 40, 96, 96), Palette.Gold).Turned(0, 0, side * -14).Add(new iPadShrinker());
+            card.AddImage("Star", Icons.Star, new(side * 430, 40, 96, 96), Palette.Gold)
+                .Turned(0, 0, side * -14).Add(new iPadShrinker());
 
         var fan = card.AddRect("Cards", new(0, 30, 0, 0)).With(UiMotion.Breathe());
         foreach (var (place, level) in ((int, int)[])[(-2, 3), (2, 44), (-1, 15), (1, 33), (0, 21)])

@@ -17,8 +17,10 @@ public static class ScreenTemplates
     /// <summary>Shut just before the half second after which most scenes move on.</summary>
     const float WipeTime = 0.45f;
 
-    static AnimatorController Opening => field ??= UiMotion.Playing(new AnimationClip(WipeTime).Scale("", (0, 0), (WipeTime, 1, Ease.InQuad)));
-    static AnimatorController Closing => field ??= UiMotion.Playing(new AnimationClip(WipeTime).Scale("", (0, 1), (WipeTime, 0, Ease.OutQuad)));
+    static AnimatorController Opening => field ??=
+        UiMotion.Playing(new AnimationClip(WipeTime).Scale("", (0, 0), (WipeTime, 1, Ease.InQuad)));
+    static AnimatorController Closing => field ??=
+        UiMotion.Playing(new AnimationClip(WipeTime).Scale("", (0, 1), (WipeTime, 0, Ease.OutQuad)));
 
     /// <summary>"UICanvas", with "Flash" and the wipe, which stay on top of whatever is added to it.</summary>
     public static Entity Canvas()

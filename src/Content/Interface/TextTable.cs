@@ -10,7 +10,8 @@ public sealed class TextTable
     /// <param name="read">Gives the text of a file of content/.</param>
     public TextTable(Func<string, string> read)
     {
-        byLanguage = Languages.All.ToDictionary(language => language, language => Parse(read($"text/{language}.txt"), FileOf(language)));
+        byLanguage = Languages.All.ToDictionary(
+            language => language, language => Parse(read($"text/{language}.txt"), FileOf(language)));
         foreach (var language in Languages.All) Check(language);
     }
 

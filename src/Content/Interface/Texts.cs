@@ -8,7 +8,7 @@ public static class Texts
 
     public static TextTable Table => field ??= new TextTable(ContentFiles.Read);
 
-    /// <summary>The language that the game runs in. Unlike <see cref="Game.language"/> it is known while the first scene is built.</summary>
+    /// <summary>The game's language, which unlike <see cref="Game.language"/> is known while the first scene is built.</summary>
     public static string Language => Languages.Of(Device.Language);
 
     public static string Of(string key) => Of(key, Language);

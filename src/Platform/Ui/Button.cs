@@ -44,7 +44,8 @@ public sealed class Button : PointerTarget
     {
         var (look, tint) = held ? ("Pressed", Colors.Pressed) : IsSelected ? ("Selected", Colors.Selected) : ("Normal", Colors.Normal);
         if (Entity.Find<Image>() is { } image)
-            image.StateTint = Color.Lerp(image.StateTint, tint, Maths.Clamp01(2 * Time.RealDelta / MathF.Max(Colors.FadeSeconds, 1e-4f)));
+            image.StateTint = Color.Lerp(
+                image.StateTint, tint, Maths.Clamp01(2 * Time.RealDelta / MathF.Max(Colors.FadeSeconds, 1e-4f)));
 
         if (Entity.Find<Animator>() is not { } animator || shown == (look, animator.Controller)) return;
         shown = (look, animator.Controller);

@@ -11,7 +11,8 @@ public sealed class Canvas : Component
     /// <summary>Higher canvases are drawn over lower ones.</summary>
     public int Order { get; init; }
 
-    internal static UiFrame Frame => new(Matrix3x2.CreateScale(Scale) with { Translation = Screen.Size / 2 }, -Screen.Size / Scale / 2, Screen.Size / Scale);
+    internal static UiFrame Frame =>
+        new(Matrix3x2.CreateScale(Scale) with { Translation = Screen.Size / 2 }, -Screen.Size / Scale / 2, Screen.Size / Scale);
 
     static List<Canvas> All => Engine.Current.Canvases;
 

@@ -54,7 +54,8 @@ public sealed class EventSystem : Component
     {
         if (pointer is { Moved: false, IsHeld: false, Pressed: false, Released: false }) return;
         var target = Canvas.TargetAt(pointer.Position);
-        if (target is Button { CanBeSelected: true, SelectedByPointer: true } && (pointer.Moved || pointer.Pressed)) Selected = target.Entity;
+        if (target is Button { CanBeSelected: true, SelectedByPointer: true } && (pointer.Moved || pointer.Pressed))
+            Selected = target.Entity;
         else if (target == null && pointer.Pressed) Selected = null;
 
         if (pointer.Pressed)
@@ -110,7 +111,8 @@ public sealed class EventSystem : Component
         return Scene.FindAll<Button>()
             .Where(button => button.CanBeSelected)
             .Select(button => (button.Entity, Offset: Middle(button.Entity) - origin))
-            .Select(button => (button.Entity, Along: Vector2.Dot(button.Offset, direction), Aside: MathF.Abs(Vector2.Cross(button.Offset, direction))))
+            .Select(button => (button.Entity,
+                Along: Vector2.Dot(button.Offset, direction), Aside: MathF.Abs(Vector2.Cross(button.Offset, direction))))
             .Where(button => button.Along > 1 && button.Along * 2 > button.Aside)
             .OrderBy(button => button.Along + 3 * button.Aside)
             .FirstOrDefault().Entity;

@@ -11,7 +11,8 @@ public sealed class Font(string path, Font? fallback = null)
 
     public SKTypeface Typeface => field ??= SKTypeface.FromFile(path) ?? throw new ContentException($"{path} is not a font");
 
-    SKFont Face => field ??= new SKFont(Typeface, MeasuringSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    SKFont Face => field ??=
+        new SKFont(Typeface, MeasuringSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     public bool Has(char character) => char.IsWhiteSpace(character) || Find(character).Exists;
 
@@ -30,7 +31,8 @@ public sealed class Font(string path, Font? fallback = null)
         public void AppendTo(SKPathBuilder outline, float x, float baseline, float size)
         {
             using var shape = Face.GetGlyphPath(Id);
-            if (shape != null) outline.AddPath(shape, SKMatrix.CreateScaleTranslation(size / MeasuringSize, size / MeasuringSize, x, baseline));
+            if (shape != null)
+                outline.AddPath(shape, SKMatrix.CreateScaleTranslation(size / MeasuringSize, size / MeasuringSize, x, baseline));
         }
     }
 }

@@ -78,7 +78,8 @@ public sealed class CircleWipe : Graphic
     static void Ring(DrawList list, float inner, Color innerColor, float outer, Color outerColor)
     {
         for (var i = 0; i < Segments; i++)
-            list.AddOverlay(Texture.White, At(i, inner, innerColor), At(i, outer, outerColor), At(i + 1, outer, outerColor), At(i + 1, inner, innerColor));
+            list.AddOverlay(Texture.White,
+                At(i, inner, innerColor), At(i, outer, outerColor), At(i + 1, outer, outerColor), At(i + 1, inner, innerColor));
 
         static OverlayVertex At(int segment, float radius, Color color)
         {

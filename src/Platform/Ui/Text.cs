@@ -64,7 +64,10 @@ public sealed class Text(string content, Font font, float fontSize) : Graphic
     {
         var corner = new Vector2(Margin);
         var size = words.Size + corner * 2;
-        return new Texture((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), Paint) { Density = Canvas.Scale * Magnification * 1.5f };
+        return new Texture((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), Paint)
+        {
+            Density = Canvas.Scale * Magnification * 1.5f,
+        };
 
         void Paint(SKCanvas canvas) => words.Paint(canvas, corner, Alignment.X, plain, OutlineWidth, OutlineColor);
     }

@@ -10,7 +10,8 @@ public sealed partial class TextLayout
     public void Paint(SKCanvas canvas, Vector2 corner, float alignment, Color plain, float outlineWidth = 0, Color outline = default)
     {
         var shapes = Shapes(corner, alignment, plain);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = outlineWidth * 2, StrokeJoin = SKStrokeJoin.Round };
+        using var paint =
+            new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = outlineWidth * 2, StrokeJoin = SKStrokeJoin.Round };
         foreach (var (color, shape) in outlineWidth > 0 ? shapes : [])
         {
             paint.Color = outline.WithAlpha(outline.A * color.A);

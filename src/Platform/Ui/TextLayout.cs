@@ -20,7 +20,8 @@ public sealed partial class TextLayout
         {
             if (i > start && CanBreakBefore(i)) lastBreak = i;
             if (Letters[i].Character == '\n') start = EndLine(start, i) + 1;
-            else if (lastBreak > start && Letters[i].Character != ' ' && WidthOf(start, i + 1) > maxWidth) start = EndLine(start, lastBreak);
+            else if (lastBreak > start && Letters[i].Character != ' ' && WidthOf(start, i + 1) > maxWidth)
+                start = EndLine(start, lastBreak);
         }
         EndLine(start, Letters.Count);
     }
@@ -32,7 +33,8 @@ public sealed partial class TextLayout
     public Vector2 Size => new(Lines.Max(line => line.Width), Lines.Count * LineHeight);
 
     /// <summary>The words of each line.</summary>
-    public IEnumerable<string> LineTexts => Lines.Select(line => string.Concat(Letters[line.Start..line.End].Select(letter => letter.Character)));
+    public IEnumerable<string> LineTexts =>
+        Lines.Select(line => string.Concat(Letters[line.Start..line.End].Select(letter => letter.Character)));
 
     /// <summary>The largest layout, up to a font size, that fits a box.</summary>
     public static TextLayout Fitted(string content, Font font, float size, Vector2 box, float lineSpacing)

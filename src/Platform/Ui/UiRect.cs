@@ -32,7 +32,8 @@ internal readonly record struct UiFrame(Matrix3x2 ToScreen, Vector2 Min, Vector2
 {
     static readonly UiRect Filling = new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
 
-    public static UiFrame For(Entity entity) => entity.Parent == null || entity.Find<Canvas>() != null ? Canvas.Frame : For(entity.Parent).Of(entity);
+    public static UiFrame For(Entity entity) =>
+        entity.Parent == null || entity.Find<Canvas>() != null ? Canvas.Frame : For(entity.Parent).Of(entity);
 
     public UiFrame Of(Entity child)
     {

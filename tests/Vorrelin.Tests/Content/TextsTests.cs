@@ -15,7 +15,8 @@ public class TextsTests
     [InlineData("a = Eins <>\nb = Zwei\nc = Drei", "German.txt:3:1: \"c\" has no English text")]
     public void AMistakeIsReportedWithFileAndLine(string german, string expected)
     {
-        var error = Assert.Throws<ContentException>(() => new TextTable(file => file.Contains("German") ? german : "a = One <>\nb = Two"));
+        var error = Assert.Throws<ContentException>(
+            () => new TextTable(file => file.Contains("German") ? german : "a = One <>\nb = Two"));
         Assert.Contains(expected, error.Message);
     }
 

@@ -63,6 +63,34 @@ public sealed class ProgramTests
         Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
     }
 
+    [Fact]
+    public void OnAPhoneTapsInARealWindowPauseChangeASettingAndSaveIt()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(
+            $"--log --scene Level1 --platform android --data-dir data --size {VirtualDisplay.Width}x{VirtualDisplay.Height}", display.Setting);
+        game.WaitForLine("ready");
+
+        game.WaitUntil(() =>
+        {
+            Tap(610, 29);
+            return IsPanelAt(445);
+        }, "the pause panel");
+        Tap(320, 220);
+        game.WaitUntil(() => IsPanelAt(500), "the settings panel");
+        Tap(320, 84);
+        game.WaitUntil(() => Green(PixelAt(470, 82)) < 120, "the sound switch going dark");
+        Tap(320, 287);
+
+        var save = Path.Combine(game.Home.FullName, "data", "SavesDir", "Vorrelin.IS");
+        game.WaitUntil(() => File.Exists(save), "a save file");
+        Assert.Contains("sound_disabled\u0001", File.ReadAllText(save), StringComparison.Ordinal);
+
+        void Tap(int x, int y) => display.Send($"mousemove {x} {y} click 1");
+        int PixelAt(int x, int y) => display.Pixels()[y * VirtualDisplay.Width + x];
+        bool IsPanelAt(int x) => (PixelAt(x, 200) & 0xffffff) == 0xfff4dc;
+    }
+
     /// <summary>Whether daylight has reached the top left corner, which the opening circle uncovers last.</summary>
     static bool IsOpen(int[] pixels) => Green(pixels[0]) > 100;
 

@@ -34,7 +34,8 @@ public static class Glyphs
         var font = Fonts.Current;
         if (Keys.TryGetValue((label, font), out var known)) return known;
         var width = Math.Max(Height, (int)new TextLayout(label, font, LabelSize, float.MaxValue, 1).Size.X + 32);
-        return Keys[(label, font)] = Cap(width, canvas => canvas.Words(label, font, LabelSize, new SKRect(0, 4, width, 40), Palette.Ink));
+        return Keys[(label, font)] =
+            Cap(width, canvas => canvas.Words(label, font, LabelSize, new SKRect(0, 4, width, 40), Palette.Ink));
     }
 
     /// <summary>A gamepad's face button, by the letter on it.</summary>

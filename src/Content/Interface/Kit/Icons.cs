@@ -11,7 +11,8 @@ public static class Icons
     public static Texture Home { get; } = Of("M24 9L40 24H35V38H29V28H19V38H13V24H8Z");
     public static Texture Gear { get; } = Of(Shape(Cog(), 24, 24) + Disc(24, 24, 7));
     public static Texture Sound { get; } = Of("M8 20H14L23 12V36L14 28H8Z", "M31 19Q34 24 31 29M38 14Q44 24 38 34", 3);
-    public static Texture Music { get; } = Of(Disc(14, 35, 4.5f) + Disc(32, 31, 4.5f) + "M19 12L36 8V13L19 17Z", "M18 34V13M36 30V9", 4);
+    public static Texture Music { get; } =
+        Of(Disc(14, 35, 4.5f) + Disc(32, 31, 4.5f) + "M19 12L36 8V13L19 17Z", "M18 34V13M36 30V9", 4);
     public static Texture Rumble { get; } = Of(RoundBox(18, 11, 12, 26, 2), "M10 15L6 21L10 27L6 33M38 15L42 21L38 27L42 33", 3);
     public static Texture Dpad { get; } = Of("M20 9h8v11h11v8h-11v11h-8v-11h-11v-8h11Z");
     public static Texture UpDown { get; } = Of("M24 7L33 17H15ZM24 41L33 31H15Z", "M24 15V33");

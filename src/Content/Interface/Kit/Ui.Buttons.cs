@@ -19,8 +19,10 @@ public static partial class Ui
         var iconSize = MathF.Min(box.Width, box.Height) * 0.7f;
         var indent = icon == null ? 0 : iconSize + 8;
         if (icon != null)
-            face.AddImage("Icon", icon, key == null ? new(0, 2, iconSize, iconSize) : new(14 + iconSize / 2, 2, iconSize, iconSize, Anchors.Left));
-        if (key != null) face.AddLabel(key, new(indent / 2 - 4, 3, box.Width - indent - 36, box.Height - 14), Lettering.Bold(box.Height * 0.45f));
+            face.AddImage("Icon", icon,
+                key == null ? new(0, 2, iconSize, iconSize) : new(14 + iconSize / 2, 2, iconSize, iconSize, Anchors.Left));
+        if (key != null)
+            face.AddLabel(key, new(indent / 2 - 4, 3, box.Width - indent - 36, box.Height - 14), Lettering.Bold(box.Height * 0.45f));
         return face.AsButton(withArrow: key != null);
     }
 
@@ -30,7 +32,8 @@ public static partial class Ui
         const float RingMargin = 8;
         var selection = face.AddChild("Selection").With(new UiGroup { Color = Color.Clear });
         selection.AddChild("Ring").With(
-            new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(RingMargin * 2) }, new Image(UiPictures.Ring));
+            new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(RingMargin * 2) },
+            new Image(UiPictures.Ring));
         selection.AddImage("Arrow", Icons.Play, new(-22, 0, 54, 54, Anchors.Left), Palette.Gold).Active = withArrow;
         var button = face.Add(new Button());
         face.Add(new Animator(ButtonLooks) { RealTime = true });

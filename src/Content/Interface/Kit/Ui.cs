@@ -7,11 +7,13 @@ public static partial class Ui
     public static Entity AddRect(this Entity parent, string name, UiBox box)
     {
         var anchor = box.Anchor ?? Anchors.Middle;
-        return parent.AddChild(name, new Vector3(box.X, box.Y, 0)).With(new UiRect { AnchorMin = anchor, AnchorMax = anchor, Size = box.Size });
+        return parent.AddChild(name, new Vector3(box.X, box.Y, 0))
+            .With(new UiRect { AnchorMin = anchor, AnchorMax = anchor, Size = box.Size });
     }
 
     /// <summary>A colour over the whole of the parent.</summary>
-    public static Entity AddFill(this Entity parent, string name, Color color) => parent.AddChild(name).With(new Image { Color = color });
+    public static Entity AddFill(this Entity parent, string name, Color color) =>
+        parent.AddChild(name).With(new Image { Color = color });
 
     public static Entity AddImage(this Entity parent, string name, Texture picture, UiBox box, Color? tint = null) =>
         parent.AddRect(name, box).With(new Image(picture) { Color = tint ?? Color.White });
@@ -94,7 +96,8 @@ public static partial class Ui
         var shows = language == null || language == Texts.Language;
         var wordsWidth = (shows ? new TextLayout(words, font, look.Size, float.MaxValue, 1).Size.X : words.Length * look.Size) + gap;
 
-        var hint = parent.AddPill("Hint", box with { Width = glyphs.Sum(glyph => glyph.Width * scale + gap) + wordsWidth + 2 * margin });
+        var hint = parent.AddPill("Hint",
+            box with { Width = glyphs.Sum(glyph => glyph.Width * scale + gap) + wordsWidth + 2 * margin });
         var x = margin;
         foreach (var glyph in glyphs)
         {

@@ -16,7 +16,8 @@ public static class BigPage
         page.AddChild("Shade", new Vector3(0, Lift, height))
             .Add(new SpriteRenderer(Particles.SoftDot, new Vector2(height * 12)) { Color = UiColors.Veil.WithAlpha(0.85f) });
         page.AddChild("Rays", new Vector3(0, Lift, height / 2))
-            .With(new SpriteRenderer(UiPictures.Rays, new Vector2(height * 2.6f)) { Color = Palette.Gold.Lighter(0.5f) }, UiMotion.Turn());
+            .With(new SpriteRenderer(UiPictures.Rays, new Vector2(height * 2.6f)) { Color = Palette.Gold.Lighter(0.5f) })
+            .With(UiMotion.Turn());
         page.AddChild(CardTemplates.Face(height)).At(0, Lift);
 
         var screen = page.AddChild("Screen").With(new Canvas { Order = CanvasOrder.BigPage });

@@ -30,7 +30,8 @@ public sealed class PausePanels
         .State("Show", new AnimationClip(0.15f).Tint("Veil", (0, UiColors.Veil.WithAlpha(0)), (0.15f, UiColors.Veil)), blend: 0)
         .Triggers("Show", "Hide");
 
-    static AnimatorController Bounce => field ??= UiMotion.Playing(new AnimationClip(0.22f).Scale("", (0, 0.75f), (0.22f, 1, Ease.OutBack)));
+    static AnimatorController Bounce => field ??=
+        UiMotion.Playing(new AnimationClip(0.22f).Scale("", (0, 0.75f), (0.22f, 1, Ease.OutBack)));
 
     public static LevelPauser Add(Entity canvas)
     {
@@ -80,7 +81,8 @@ public sealed class PausePanels
 
         menuButton Row(int row, string name, Texture icon, Action<menuButton> toggle, Func<bool> isOn)
         {
-            var face = mobile.AddImage($"{name} Button", UiPictures.Slab(UiColors.Violet), new(0, 154 - row * RowPitch, RowWidth, RowHeight));
+            var face = mobile.AddImage(
+                $"{name} Button", UiPictures.Slab(UiColors.Violet), new(0, 154 - row * RowPitch, RowWidth, RowHeight));
             face.AddImage("Icon", icon, new(34, 2, 40, 40, Anchors.Left));
             face.AddSwitch(isOn);
             var look = Lettering.Bold(23) with { Align = 0 };

@@ -41,15 +41,18 @@ public static class TouchControls
         var dpad = layout.AddChild("Dpad");
         var width = size * 1.4f;
         AddControl(dpad, "Left", PadButton.DpadLeft, Glyphs.LeftButton, Anchors.BottomLeft, x: width / 2, width, inset: size * 0.12f);
-        AddControl(dpad, "Right", PadButton.DpadRight, Glyphs.RightButton, Anchors.BottomLeft, x: width * 1.5f, width, inset: -size * 0.12f);
+        AddControl(dpad, "Right", PadButton.DpadRight, Glyphs.RightButton, Anchors.BottomLeft,
+            x: width * 1.5f, width, inset: -size * 0.12f);
         AddControl(layout, "Jump", PadButton.A, Glyphs.JumpButton, Anchors.BottomRight, x: -width, width * 2, inset: size * 0.5f);
         foreach (var control in layout.Children) control.Active = false;
         return layout;
 
-        void AddControl(Entity parent, string control, PadButton button, Texture picture, Vector2 corner, float x, float span, float inset)
+        void AddControl(
+            Entity parent, string control, PadButton button, Texture picture, Vector2 corner, float x, float span, float inset)
         {
             var area = parent.AddRect(control, new(x, Reach / 2, span, Reach, corner));
-            var face = area.AddImage("Face", picture, new(inset, lift, size, size, Anchors.Bottom), Color.Clear).With(new hideGamepad());
+            var face = area.AddImage("Face", picture, new(inset, lift, size, size, Anchors.Bottom), Color.Clear)
+                .With(new hideGamepad());
             var key = area.Add(new KelbOnScreenButt { m_ControlPath = $"gamepad/{button}", Face = face });
             (key.SlidOn, key.SlidOff) = (key.slideOn, key.slideOff);
         }

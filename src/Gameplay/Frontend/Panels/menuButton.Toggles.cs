@@ -51,7 +51,8 @@ public sealed partial class menuButton
     /// <summary>Writes the label in English, whatever the language.</summary>
     public void changeButtonsOLD()
     {
-        var name = settingsControlsButton ? "On-screen controls" : settingsSoundButton ? "Sound" : settingsMusicButton ? "Music" : "Vibration";
+        var name = settingsControlsButton ? "On-screen controls"
+            : settingsSoundButton ? "Sound" : settingsMusicButton ? "Music" : "Vibration";
         if (IsOn is { } on) txt?.Content = name + (on ? ": on" : ": off");
     }
 

@@ -87,7 +87,8 @@ public class PickupTests
     public void ABlinkingPromptWaitsToBeCalledAndHidesWhilePaused()
     {
         var shown = new Entity("Mobile");
-        var start = new prompt { mobile = shown, nintendo = new(""), keyboard = new(""), gamepad = new(""), flash = true, hideWhenPaused = true };
+        var start =
+            new prompt { mobile = shown, nintendo = new(""), keyboard = new(""), gamepad = new(""), flash = true, hideWhenPaused = true };
         var host = OneScene.Host(new Entity("Prompt").With(start));
         Assert.Throws<TimeoutException>(() => host.RunUntil(() => Time.Frame > 0 && shown.Active, atMost: 1));
         start.go();
