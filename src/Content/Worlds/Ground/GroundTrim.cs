@@ -8,7 +8,6 @@ sealed class GroundTrim(GroundEdge top, GroundStyle style, bool endsLeft, bool e
     const float Thickness = 0.42f;
     const float FringeThickness = 0.66f;
     const float CornerRadius = 0.24f;
-    const int LobeSteps = 5;
 
     readonly Dice dice = new(Maths.RoundToInt(top.To.X), Maths.RoundToInt(top.To.Y));
 
@@ -56,13 +55,14 @@ sealed class GroundTrim(GroundEdge top, GroundStyle style, bool endsLeft, bool e
 
     IEnumerable<Stitch> Scallops(Vector2 from, Vector2 to, Vector2 outward, int lobes)
     {
+        var steps = lobes > 2 ? 4 : 5;
         yield return new Stitch(from, outward, 0);
         for (var lobe = 0; lobe < lobes; lobe++)
         {
             var droop = float.Lerp(style.Droop.Min, style.Droop.Max, dice.Next() * dice.Next());
-            for (var step = 1; step <= LobeSteps; step++)
+            for (var step = 1; step <= steps; step++)
             {
-                var angle = 180f * step / LobeSteps;
+                var angle = 180f * step / steps;
                 yield return new Stitch(Vector2.Lerp(from, to, (lobe + (1 - Maths.Cos(angle)) / 2) / lobes), outward, droop * Maths.Sin(angle));
             }
         }

@@ -29,7 +29,7 @@ static class JungleScenery
         var (flat, dice) = (new Flat(Mist, 0.1f), new Dice(21));
         foreach (var x in dice.Spread(7, Flat.Width))
             flat.Stroke(Leaves, _ => 0.13f, new(x, 14), new(x + 1.5f, 10.6f), new(x + 4, dice.Between(8.8f, 10)), new(x + 6.5f, 11), new(x + 7.5f, 14));
-        flat.Box(Leaves.Darker(0.16f), 0, 13.4f, Flat.Width, Flat.Ceiling);
+        flat.Footing(Leaves.Darker(0.16f), Flat.Ceiling, 13.4f);
         foreach (var x in dice.Spread(30, Flat.Width)) flat.Disc(Leaves.Darker(0.16f), x, 14, dice.Between(1.9f, 2.8f), 0.85f);
         foreach (var x in dice.Spread(12, Flat.Width)) flat.At(x, 13.2f, dice.Between(0.6f, 0.9f), Fronds, 180);
         return flat.Build();
@@ -41,7 +41,7 @@ static class JungleScenery
         foreach (var x in dice.Spread(5, Flat.Width)) flat.At(x, 0, dice.Pick(1, -1), tree => Giant(tree, dice));
         var floor = Flat.Rolling(-9, 0.8f, 5, 40);
         foreach (var x in dice.Spread(13, Flat.Width)) flat.At(x, floor(x), dice.Between(0.9f, 1.4f), Fronds);
-        foreach (var x in dice.Spread(14, Flat.Width)) flat.At(x, floor(x), dice.Between(1.1f, 1.7f), bush => bush.Crown(Leaves));
+        foreach (var x in dice.Spread(14, Flat.Width)) flat.Disc(Leaves, x, floor(x), dice.Between(1.4f, 2.2f));
         return flat.Land(Leaves, Leaves, floor).Build();
     }
 
@@ -51,7 +51,7 @@ static class JungleScenery
         var floor = Flat.Rolling(-6, 0.9f, 4, 200);
         foreach (var x in dice.Spread(9, Flat.Width))
             flat.At(x, floor(x), dice.Between(0.9f, 1.4f) * dice.Pick(1, -1), palm => palm.Palm(Bark, Leaves));
-        foreach (var x in dice.Spread(20, Flat.Width)) flat.At(x, floor(x), dice.Between(1, 1.7f), bush => bush.Crown(Leaves));
+        foreach (var x in dice.Spread(26, Flat.Width)) flat.Disc(Leaves, x, floor(x), dice.Between(1.3f, 2.2f));
         return flat.Land(Leaves, Leaves, floor).Build();
     }
 
@@ -61,7 +61,7 @@ static class JungleScenery
         var (flat, dice) = (new Flat(Mist, 0.4f, 1, -9), new Dice(24));
         Vector2[] brinks = [new(4, 5.2f), new(27, 2.6f), new(51, 6.4f), new(76, 3.8f)];
         foreach (var brink in brinks) flat.At(brink.X, brink.Y, 1, cliff => Bluff(cliff, dice));
-        var cliffs = flat.Box(Mist, 0, Flat.Foot, Flat.Width, -9).Build();
+        var cliffs = flat.Footing(Mist, -9).Build();
 
         foreach (var (x, y) in brinks.Select(brink => (brink.X, brink.Y)))
             flat.Shape(Color.White, new(x - 1.1f, y + 0.2f), new(x + 1.1f, y + 0.2f), new(x + 1.5f, -5), new(x - 1.5f, -5));
@@ -79,7 +79,7 @@ static class JungleScenery
     {
         var (flat, dice) = (new Flat(Color.Hex(0xb4e8c0), 0.66f, 6, -4), new Dice(25));
         foreach (var x in dice.Spread(11, Flat.Width)) flat.Disc(Cliff, x, -6, dice.Between(3.6f, 5.4f), dice.Between(2.2f, 3.1f));
-        return flat.Build();
+        return flat.Footing(Cliff, -4).Build();
     }
 
     static Mesh Sunbeams()

@@ -49,7 +49,7 @@ static class MeadowScenery
         var (flat, dice) = (new Flat(Mist, 0.42f, 2.5f, -4.5f), new Dice(13));
         foreach (var x in dice.Spread(7, Flat.Width))
             flat.At(x, dice.Between(2.2f, 6), 8, peak => peak.Mountain(Color.Hex(0x7fb0ea), Color.White, Color.Hex(0xd2dcf8), dice));
-        return flat.Box(Mist, 0, Flat.Foot, Flat.Width, -4.5f).Build();
+        return flat.Footing(Mist, -4.5f).Build();
     }
 
     static Mesh Clouds()

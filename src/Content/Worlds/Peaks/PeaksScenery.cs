@@ -7,6 +7,9 @@ static class PeaksScenery
 
     static readonly Color Needles = Color.Hex(0x3a78a8), Shade = Color.Hex(0xbcc6f2), Drift = Color.Hex(0xd3e2ff);
 
+    /// <summary>The nearest ridge lies in blue shadow: white at the foot of a pit would pass for a floor.</summary>
+    static readonly Color Chasm = Color.Hex(0x6580d6);
+
     public static Vista[] Paint() =>
     [
         Vista.Motes("Snow", Color.White.WithAlpha(0.85f), 70, 0.12f, new(-0.7f, -1.5f)),
@@ -20,29 +23,28 @@ static class PeaksScenery
 
     static Mesh Pines()
     {
-        var (flat, dice) = (new Flat(Mist, 0.34f, -6.5f, -14.5f), new Dice(33));
+        var (flat, dice) = (new Flat(Chasm, 0.22f, -6.5f, -14), new Dice(33));
         var ridge = Flat.Rolling(-8, 1.5f, 3, 300);
         foreach (var x in dice.Spread(40, Flat.Width))
             if (ridge(x) > -8.6f || dice.Chance(0.3f)) flat.At(x, ridge(x) - 0.3f, dice.Between(0.55f, 1.05f), Pine);
-        return flat.Land(Drift, Color.White, ridge).Build();
+        return flat.Land(Color.Hex(0x8fa9ea), Color.Hex(0xb4c8f7), ridge).Build();
     }
 
     static Mesh CloudSea()
     {
         var (flat, dice) = (new Flat(Mist, 0.12f, -4.5f, -10), new Dice(34));
         Vector3[] billows = [.. dice.Spread(34, Flat.Width).Select(x => new Vector3(x, -7 + Maths.Sin(x * 15) * 0.8f, dice.Between(1.8f, 2.9f)))];
-        return flat.Puffs(Color.Hex(0xf4f4ff), Drift, billows).Box(Drift, 0, Flat.Foot, Flat.Width, -10)
-            .Box(Color.Hex(0xf4f4ff), 0, -10, Flat.Width, -7).Build();
+        return flat.Puffs(Color.Hex(0xf4f4ff), Drift, billows).Footing(Drift, -7.6f).Build();
     }
 
     static Mesh Range(int seed, int count, (float Min, float Max) summits, float size, Color rock, Flat flat)
     {
         var dice = new Dice(seed);
-        flat.Box(rock, 0, Flat.Foot, Flat.Width, -9);
+        flat.Footing(rock, -9);
         foreach (var x in dice.Spread(count, Flat.Width))
         {
             flat.At(x + size * 0.6f, summits.Min - dice.Between(0, 2), size * 0.7f, peak => peak.Mountain(rock, Color.White, Shade, dice));
-            flat.At(x, dice.Between(summits.Min, summits.Max), size, peak => peak.Mountain(rock, Color.Hex(0xfff8f6), Shade, dice));
+            flat.At(x, dice.Between(summits.Min, summits.Max), size, peak => peak.Mountain(rock, Color.White, Shade, dice));
         }
         return flat.Build();
     }

@@ -5,7 +5,7 @@ namespace Vorrelin.Content;
 /// <summary>World 3: snow on blue slate, high above the clouds.</summary>
 sealed class PeaksWorld() : World("peaks")
 {
-    static readonly Color Slate = Color.Hex(0x7580b8), Snow = Color.Hex(0xf6faff), Ice = Color.Hex(0xcfe2ff), Needles = Color.Hex(0x2f9486);
+    static readonly Color Slate = Color.Hex(0x7580b8), Snow = Color.Hex(0xe9f1ff), Ice = Color.Hex(0xcfe2ff), Needles = Color.Hex(0x2f9486);
     static readonly Color Bark = Color.Hex(0x80594a), Straw = Color.Hex(0xd2b98a);
 
     public override Color Accent => Color.Hex(0x7fa8f5);

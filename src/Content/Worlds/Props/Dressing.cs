@@ -54,7 +54,8 @@ sealed class Dressing
         if (HasRoomForLandmark(column, row) && dice.Chance(LandmarkShare))
         {
             landmarks.Add((column, row));
-            Plant(flora.Landmarks, column, row, new Vector3(0, 0, 1.7f), dice);
+            var next = flora.Landmarks[(landmarks.Count + terrain.Columns) % flora.Landmarks.Length];
+            Plant([next], column, row, new Vector3(0, 0, 1.7f), dice);
         }
         else if (dice.Chance(ShrubShare) && IsClear(column, row, 0, 2)) Plant(flora.Shrubs, column, row, new Vector3(0, 0, 1.55f), dice);
         else if (flora.Dwellers.FirstOrDefault(dweller => dice.Chance(dweller.Share) && IsClear(column, row, 0, dweller.Headroom)) is { } dweller)
@@ -99,7 +100,7 @@ sealed class Dressing
         var (prop, turn, size) = (dice.Pick(choices), dice.Between(-sway, sway), dice.Between(0.8f, 1));
         var scale = new Vector3(dice.Pick(size, -size), size, size);
         Merge(prop.Mesh, SceneryMaterials.Quiet);
-        if (prop.Lights != null) Merge(prop.Lights, Material.Glow);
+        if (prop.Lights != null) Merge(prop.Lights, Material.Sprite);
 
         void Merge(Mesh mesh, Material material)
         {

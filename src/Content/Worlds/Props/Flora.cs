@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>A model that stands on the origin, and the light that it adds to the picture.</summary>
+/// <summary>A model that stands on the origin, and the see-through lights on it.</summary>
 sealed record Prop(Mesh Mesh, Mesh? Lights = null);
 
 /// <summary>A living thing that a world sprinkles over its floors.</summary>

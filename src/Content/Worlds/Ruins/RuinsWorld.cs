@@ -32,7 +32,7 @@ sealed class RuinsWorld() : World("ruins")
         Dwellers =
         [
             new(0.1f, 2, _ => LightTemplates.Brazier()),
-            new(0.1f, 4, dice => LightTemplates.Lantern().At(0, dice.Between(4, 8), LightTemplates.FloatDepth)),
+            new(0.06f, 4, dice => LightTemplates.Lantern().At(0, dice.Between(4, 8), LightTemplates.FloatDepth)),
             new(0.03f, 3, dice => BirdTemplate.Build(Palette.Cream, dice.Chance(0.5f))),
         ],
     };

@@ -11,9 +11,17 @@ sealed partial class Flat
     public Flat Land(Color color, Color crest, Func<float, float> skyline)
     {
         var under = Line(x => skyline(x) - 0.4f - 0.7f * MathF.Max(-0.4f, skyline(x + 1) - skyline(x - 1)));
-        return Band(crest, Line(skyline), under).Band(color, under, Line(_ => mistBottom)).Box(color, 0, Foot, Width, mistBottom);
+        return Band(crest, Line(skyline), under).Band(color, under, Line(_ => mistBottom)).Footing(color, mistBottom + 0.1f);
 
         static Vector2[] Line(Func<float, float> height) => [.. Enumerable.Range(0, (int)Width + 1).Select(x => new Vector2(x, height(x % Width)))];
+    }
+
+    /// <summary>Fills the whole width below a height, in short pieces that are culled with their neighbours.</summary>
+    public Flat Footing(Coat coat, float top, float bottom = Foot)
+    {
+        return Band(coat, Line(top), Line(bottom));
+
+        static Vector2[] Line(float y) => [.. Enumerable.Range(0, 25).Select(i => new Vector2(i * Width / 24, y))];
     }
 
     /// <summary>A light that fades to nothing at its rim.</summary>

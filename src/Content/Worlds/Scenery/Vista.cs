@@ -9,6 +9,7 @@ sealed record Vista(string Name, float Depth, Mesh Mesh)
     const float LongestClimb = 22;
 
     const float GreatestSink = 0.7f;
+    const int TrianglesPerSlice = 1000, MostSlices = 4;
 
     static readonly Material Paint = new("scenery") { Shading = Shading.Unlit, CastsShadow = false, Inked = false, Hazy = false };
 
@@ -22,6 +23,8 @@ sealed record Vista(string Name, float Depth, Mesh Mesh)
 
     /// <summary>Its material's picture runs down it.</summary>
     public bool Flows { get; init; }
+
+    Mesh[] Slices => field ??= [.. Slice()];
 
     /// <summary>Something that keeps its place on the screen, as the sun does.</summary>
     public static Vista Heavens(string name, float depth, Mesh mesh) =>
@@ -40,14 +43,32 @@ sealed record Vista(string Name, float Depth, Mesh Mesh)
     {
         var climb = MathF.Max(1, stretch.Size.Y - 2 * HalfView);
         var sink = Period.Y > 0 ? 1 : MathF.Min(GreatestSink, LongestClimb / climb);
-        var entity = new Entity(Name).At(0, 0, Depth).With(new SceneryLayer(Mesh)
+        var entity = new Entity(Name).At(0, 0, Depth);
+        foreach (var slice in Slices)
         {
-            Material = Material,
-            Period = Period,
-            Drift = Drift,
-            Parallax = Parallax * new Vector2(1, sink),
-            Rest = new Vector2(stretch.Center.X, MathF.Min(stretch.Center.Y, stretch.Min.Y + HalfView)),
-        });
+            entity.Add(new SceneryLayer(slice)
+            {
+                Material = Material,
+                Period = Period,
+                Drift = Drift,
+                Parallax = Parallax * new Vector2(1, sink),
+                Rest = new Vector2(stretch.Center.X, MathF.Min(stretch.Center.Y, stretch.Min.Y + HalfView)),
+            });
+        }
         return Flows ? entity.With(new Waterfall()) : entity;
+    }
+
+    /// <summary>A busy flat is cut into upright strips, so that those out of view cost nothing.</summary>
+    IEnumerable<Mesh> Slice()
+    {
+        var count = Math.Min(MostSlices, 1 + Mesh.Indices.Length / 3 / TrianglesPerSlice);
+        foreach (var strip in Mesh.Indices.Chunk(3).GroupBy(StripOf))
+        {
+            var corners = strip.SelectMany(triangle => triangle).ToList();
+            var renumbered = corners.Distinct().Index().ToDictionary(pair => pair.Item, pair => pair.Index);
+            yield return new Mesh([.. corners.Distinct().Select(corner => Mesh.Vertices[corner])], [.. corners.Select(corner => renumbered[corner])]);
+        }
+
+        int StripOf(int[] triangle) => Math.Clamp((int)(Mesh.Vertices[triangle[0]].Position.X / Flat.Width * count), 0, count - 1);
     }
 }

@@ -6,7 +6,8 @@ static class SeaScenery
     const float Horizon = -1.5f;
     const float MoonX = 11;
 
-    static readonly Color Moonlight = Color.Hex(0xfff6d8), Deep = Color.Hex(0x141c58), Shallows = Color.Hex(0x3a4cae), Rock = Color.Hex(0x2b2f7c);
+    static readonly Color Moonlight = Color.Hex(0xfff6d8), Rock = Color.Hex(0x2b2f7c);
+    static readonly Color Deep = Color.Hex(0x141c58), Offing = Color.Hex(0x24328a), Shallows = Color.Hex(0x3a4cae);
     static readonly Color[] Glows = [Color.Hex(0x5fd6b0), Color.Hex(0x9d7ae8), Color.Hex(0x6f9af0)];
 
     public static Vista[] Paint() =>
@@ -53,7 +54,7 @@ static class SeaScenery
         flat.At(86, Horizon + 1.1f, 0.8f, Lighthouse);
         foreach (var (x, size) in ((float, float)[])[(86, 4), (81.5f, 2.4f), (24, 6), (30, 3.4f), (52, 3), (57, 4.6f)]) flat.Disc(land, x, Horizon - 0.3f, size, 0.4f);
         foreach (var x in (float[])[22.5f, 25, 57]) flat.At(x, Horizon + 1.4f, 0.42f * dice.Pick(1, -1), palm => palm.Palm(land, land));
-        flat.Box(Coat.Graded(Color.Hex(0x24328a), -9, Shallows, Horizon), 0, -9, Flat.Width, Horizon).Box(Color.Hex(0x24328a), 0, Flat.Foot, Flat.Width, -9);
+        flat.Footing(Coat.Graded(Offing, -9, Shallows, Horizon), Horizon, -9).Footing(Offing, -8.9f);
         foreach (var x in dice.Spread(30, Flat.Width))
         {
             var near = dice.Between(0.3f, 6);

@@ -5,16 +5,16 @@ namespace Vorrelin.Content;
 /// <summary>World 5: a reef under the moon. Its pale rim and sand keep every edge plain in the dark, the undersides too.</summary>
 sealed class SeaWorld() : World("sea")
 {
-    static readonly Color Reef = Color.Hex(0x5b4fa8), Sand = Color.Hex(0xe6defc), Kelp = Color.Hex(0x2f9a90);
-    static readonly Color Mint = Color.Hex(0x9dffc4), Orchid = Color.Hex(0xd59bff), Amber = Color.Hex(0xffcf94);
+    static readonly Color Reef = Color.Hex(0x7a66c6), Sand = Color.Hex(0xe6defc), Kelp = Color.Hex(0x2f9a90);
+    static readonly Color Mint = Color.Hex(0xa8ffb0), Orchid = Color.Hex(0xd59bff), Amber = Color.Hex(0xffcf94);
 
     public override Color Accent => Color.Hex(0x7563e0);
 
     private protected override GroundStyle Style => field ??= new()
     {
         Soil = Reef,
-        Pattern = GroundPatterns.Strata(Reef, Color.Hex(0x9a90e6)),
-        Rim = Color.Hex(0xbfb4ff),
+        Pattern = GroundPatterns.Strata(Reef, Color.Hex(0xb9a8f2)),
+        Rim = Color.Hex(0xd2c8ff),
         Deep = Color.Hex(0x8884b0),
         Trim = Sand,
         Fringe = Color.Hex(0x4fc9a8),
