@@ -22,14 +22,14 @@ public static class ButterflyTemplate
     static Coat WingColors => Coat.Graded(Color.White.Darker(0.3f), -0.2f, Color.White, 0.1f);
 
     static AnimatorController Flutter => field ??= new AnimatorController().State("Fly", new AnimationClip(0.3f, loops: true)
-        .Turn("Left", (0, 0, 0, 8), (0.15f, 0, 0, 80), (0.3f, 0, 0, 8))
-        .Turn("Right", (0, 0, 0, -8), (0.15f, 0, 0, -80), (0.3f, 0, 0, -8))
+        .Turn("Left", (0, 0, 0, 8), (0.15f, 0, 0, 62), (0.3f, 0, 0, 8))
+        .Turn("Right", (0, 0, 0, -8), (0.15f, 0, 0, -62), (0.3f, 0, 0, -8))
         .Move("Thorax", (0, 0, 0, 0), (0.15f, 0, 0.07f, 0), (0.3f, 0, 0, 0)));
 
     public static Entity Butterfly(Color color)
     {
         var insect = Wanderer("Butterfly");
-        var thorax = insect.AddPart("Thorax", Thorax, material: SceneryMaterials.Quiet).Turned(-20, 0, 0);
+        var thorax = insect.AddPart("Thorax", Thorax, material: SceneryMaterials.Quiet).Turned(-20, 0, 0).Scaled(1.2f);
         foreach (var side in (string[])["Left", "Right"])
             thorax.AddChild(side).Add(new MeshRenderer(Wing, SceneryMaterials.Luminous) { Color = color });
         return insect.With(new Animator(Flutter));

@@ -21,18 +21,20 @@ public static class WatcherTemplates
             .Cone(Wings, new(0.26f, 0.2f, 0), new(0.44f, 0.5f, 0), 0.13f))
         .Cone(Palette.Wood, new(0, -0.06f, -0.36f), new(0, -0.24f, -0.42f), 0.07f), new(0, -90, 0)).Build();
 
-    static Mesh Stem => field ??= new MeshBuilder()
+    static Vector3 Heart => new(0, 1.7f, -0.12f);
+
+    static Mesh Plant => field ??= new MeshBuilder()
         .Stem(Stalk, default, new(0, 1.7f, 0), 0.12f)
         .Leaf(Stalk, new(0, 0.5f, 0), 0.7f, 0.36f, 55)
         .Leaf(Stalk, new(0, 0.8f, 0), 0.6f, 0.32f, -55)
+        .Group(Heart, bloom => bloom.Around(10, Vector3.UnitZ, petal => petal.Leaf(Petal, new(0, 0.2f, 0.05f), 0.48f, 0.28f, 0)))
         .Build();
 
-    static Mesh Bloom => field ??= new MeshBuilder { Detail = 6 }
-        .Around(9, Vector3.UnitZ, petal => petal.Ellipsoid(Petal, new(0, 0.42f, -0.12f), new(0.14f, 0.22f, 0.1f)))
-        .WithDetail(10)
-        .Ellipsoid(Seeds, new(0, 0, -0.16f), new(0.32f, 0.32f, 0.22f))
-        .WithDetail(5)
-        .Mirrored(side => side.Sphere(Palette.Ink, new(0.12f, 0.04f, -0.35f), 0.055f))
+    /// <summary>Round, with its eyes wide apart, so that it is still a face when it turns side on.</summary>
+    static Mesh Face => field ??= new MeshBuilder { Detail = 10 }
+        .Sphere(Seeds, default, 0.33f)
+        .WithDetail(6)
+        .Mirrored(side => side.Sphere(Palette.Ink, new(0.18f, 0.04f, -0.24f), 0.07f))
         .Build();
 
     public static Entity Owl()
@@ -45,8 +47,8 @@ public static class WatcherTemplates
 
     public static Entity Sunflower()
     {
-        var flower = new Entity("Sunflower").With(new MeshRenderer(Stem, SceneryMaterials.Quiet));
-        flower.AddPart("Bloom", Bloom, new(0, 1.7f, 0), SceneryMaterials.Quiet).Add(new faceGuy());
+        var flower = new Entity("Sunflower").With(new MeshRenderer(Plant, SceneryMaterials.Quiet));
+        flower.AddPart("Face", Face, Heart, SceneryMaterials.Quiet).Add(new faceGuy());
         return flower;
     }
 

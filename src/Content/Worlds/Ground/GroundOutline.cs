@@ -18,7 +18,7 @@ sealed class GroundOutline
 {
     public const float Bevel = 0.22f;
 
-    const int MarginBeside = 10, MarginAbove = 6, MarginBelow = 3;
+    const int MarginBeside = 10, MarginAbove = 14, MarginBelow = 3;
     const float CornerRadius = 0.5f;
 
     /// <summary>The full radius would cut too much off the tip of a slope.</summary>

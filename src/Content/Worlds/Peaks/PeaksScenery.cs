@@ -15,7 +15,7 @@ static class PeaksScenery
         Vista.Motes("Snow", Color.White.WithAlpha(0.85f), 70, 0.12f, new(-0.7f, -1.5f)),
         new("Pines", 50, Pines()),
         new("Cloud sea", 90, CloudSea()) { Drift = new Vector2(-0.25f, 0) },
-        new("Near range", 130, Range(31, 5, (2.5f, 7.5f), 12, Color.Hex(0x6f8fdc), new Flat(Mist, 0.2f, 1, -9))),
+        new("Near range", 130, Range(31, 5, (2.5f, 7.5f), 12, Color.Hex(0x6f8fdc), new Flat(Mist, 0.32f, 1, -9))),
         new("Far range", 220, Range(32, 9, (3.5f, 7), 7.5f, Color.Hex(0x8fa8ee), new Flat(Color.Hex(0xb0d0fd), 0.5f, 5, -3))),
         new("Cirrus", 290, Cirrus()) { Material = Vista.Veil, Drift = new Vector2(-0.1f, 0) },
         Vista.Heavens("Sun", 350, Sun()),

@@ -2,10 +2,10 @@ using static Vorrelin.Content.PropShapes;
 
 namespace Vorrelin.Content;
 
-/// <summary>World 3: snow on blue slate, high above the clouds.</summary>
+/// <summary>World 3: snow on grey slate, high above the clouds.</summary>
 sealed class PeaksWorld() : World("peaks")
 {
-    static readonly Color Slate = Color.Hex(0x7580b8), Snow = Color.Hex(0xe9f1ff), Ice = Color.Hex(0xcfe2ff), Needles = Color.Hex(0x2f9486);
+    static readonly Color Slate = Color.Hex(0x7d7499), Snow = Color.Hex(0xe9f1ff), Ice = Color.Hex(0xcfe2ff), Needles = Color.Hex(0x2f9486);
     static readonly Color Bark = Color.Hex(0x80594a), Straw = Color.Hex(0xd2b98a);
 
     public override Color Accent => Color.Hex(0x7fa8f5);
@@ -13,8 +13,8 @@ sealed class PeaksWorld() : World("peaks")
     private protected override GroundStyle Style => field ??= new()
     {
         Soil = Slate,
-        Pattern = GroundPatterns.Boulders(Color.Hex(0x565c98), 1, Slate, Slate, Color.Hex(0x6b74ad), Color.Hex(0x7f8cc2)),
-        Rim = Color.Hex(0x9fade0),
+        Pattern = GroundPatterns.Boulders(Color.Hex(0x554c78), 1, Slate, Slate, Color.Hex(0x726a90), Color.Hex(0x8880a4)),
+        Rim = Color.Hex(0xaaa4c8),
         Deep = Color.Hex(0x9490b8),
         Trim = Snow,
         Fringe = Color.Hex(0xa9c4f2),
