@@ -16,14 +16,15 @@ public class WorldTests
         Assert.All(meshes, mesh => Assert.Empty(mesh.Solids));
         Assert.All(triangles, corners => Assert.True(float.IsFinite(corners.Sum(corner => corner.Length()))));
 
-        var front = triangles.Where(corners => corners.All(corner => corner.Z == -Terrain.Depth / 2)).ToList();
+        // The face and its bevel together must cover every point once: no crack, and no overlap to flicker.
+        var front = triangles.Where(corners => corners.All(corner => MathF.Round(corner.Z, 3) is -2 or -1.78f)).ToList();
         var random = new Random(seed);
         for (var i = 0; i < 1500; i++)
         {
             var point = new Vector2(1 + random.NextSingle() * 32, 1 + random.NextSingle() * 22);
             var layers = front.Count(corners => Covers(corners, point, corner => corner.Xy()));
             if (!IsSolid(terrain, point)) Assert.Equal(0, layers);
-            else if (Outlines.Polygon(24, 0.65f).All(offset => IsSolid(terrain, point + offset))) Assert.Equal(1, layers);
+            else if (Outlines.Polygon(16, 0.3f).All(offset => IsSolid(terrain, point + offset))) Assert.Equal(1, layers);
         }
 
         foreach (var (column, row) in Cells(terrain).Where(cell => terrain[cell.Column, cell.Row] != Tile.Air))

@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>The plants and stones that several worlds grow in their own colours. All are shallow, to stay behind the play plane.</summary>
+/// <summary>Plants and stones that worlds share in their own colours. All are shallow, to stay behind the play plane.</summary>
 static class PropShapes
 {
     public static Prop Sculpted(int detail, Action<MeshBuilder> sculpt, Action<MeshBuilder>? lights = null) =>

@@ -1,6 +1,6 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>Turns a head a little way after the heroine. The head's face is on its +x side, so at a yaw of 90 it meets the camera.</summary>
+/// <summary>Turns a head a little way after the heroine. Its face is on its +x side: a yaw of 90 meets the camera.</summary>
 public sealed class lookAtTarget : Component
 {
     const float LeastYaw = 68, GreatestYaw = 114;
