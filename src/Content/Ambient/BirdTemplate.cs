@@ -19,7 +19,9 @@ public static class BirdTemplate
         .Cone(Beak, new(0, 0.36f, 0.4f), new(0, 0.33f, 0.62f), 0.08f)
         .Ellipsoid(Palette.Cream, new(0, 0.03f, 0.12f), new(0.28f, 0.26f, 0.31f))
         .WithDetail(5)
-        .Mirrored(side => side.Sphere(Palette.Ink, new(0.2f, 0.44f, 0.3f), 0.055f).Cone(Beak, new(0.1f, -0.3f, 0), new(0.1f, 0, 0), 0.05f))
+        .Mirrored(side => side
+            .Sphere(Palette.Ink, new(0.2f, 0.44f, 0.3f), 0.055f)
+            .Cone(Beak, new(0.1f, -0.3f, 0), new(0.1f, 0, 0), 0.05f))
         .Build();
 
     static Mesh Wing => field ??= new MeshBuilder { Detail = 6 }

@@ -7,7 +7,8 @@ public static class ButterflyTemplate
 
     static readonly Color Lamp = Color.Hex(0xeaff8f);
     static readonly Material Lit = new("firefly lit") { Shading = Shading.Unlit, Inked = false, CastsShadow = false, Color = Lamp };
-    static readonly Material Dim = new("firefly dim") { Shading = Shading.Unlit, Inked = false, CastsShadow = false, Color = Lamp.Darker(0.12f) };
+    static readonly Material Dim =
+        new("firefly dim") { Shading = Shading.Unlit, Inked = false, CastsShadow = false, Color = Lamp.Darker(0.12f) };
 
     static Mesh Thorax => field ??= new MeshBuilder { Detail = 6 }
         .Ellipsoid(Palette.Iron, default, new(0.06f, 0.06f, 0.22f))

@@ -18,7 +18,8 @@ public static class LightTemplates
         .Build();
 
     static Mesh Fire => field ??= new MeshBuilder { Detail = 8 }
-        .Lathe(Coat.Graded(Palette.Cream, 0, Flame, 0.5f), default, [new(0.18f, 0), new(0.3f, 0.18f), new(0.22f, 0.42f), new(0, 0.78f)])
+        .Lathe(Coat.Graded(Palette.Cream, 0, Flame, 0.5f), default,
+            [new(0.18f, 0), new(0.3f, 0.18f), new(0.22f, 0.42f), new(0, 0.78f)])
         .Build();
 
     static Mesh Paper => field ??= new MeshBuilder { Detail = 10 }
@@ -78,5 +79,6 @@ public static class LightTemplates
     [Thing("jellyfish")]
     static Entity PlaceJellyfish(Placement at) => Afloat(Jellyfish(), at);
 
-    static Entity Afloat(Entity floater, Placement at) => floater.At(at.Center with { Z = FloatDepth }).Turned(0, 0, at.Flag("sideways") ? 8 : 0);
+    static Entity Afloat(Entity floater, Placement at) =>
+        floater.At(at.Center with { Z = FloatDepth }).Turned(0, 0, at.Flag("sideways") ? 8 : 0);
 }

@@ -11,12 +11,15 @@ public static class SwayerTemplates
     static Mesh Toadstool => field ??= new MeshBuilder { Detail = 7 }
         .Lathe(Palette.Cream, default, [new(0.24f, 0), new(0.2f, 0.35f), new(0.15f, 0.75f)])
         .WithDetail(12)
-        .Lathe(Cap, new(0, 0.66f, 0), [new(0, 0.04f), new(0.56f, 0), new(0.58f, 0.16f), new(0.46f, 0.38f), new(0.25f, 0.52f), new(0, 0.56f)])
+        .Lathe(Cap, new(0, 0.66f, 0),
+            [new(0, 0.04f), new(0.56f, 0), new(0.58f, 0.16f), new(0.46f, 0.38f), new(0.25f, 0.52f), new(0, 0.56f)])
         .WithDetail(6)
-        .Around(5, Vector3.UnitY, spot => spot.Dome(Palette.Cream, new(0, 0.95f, -0.48f), new(0.13f, 0.05f, 0.12f), turn: new(-60, 0, 0)))
+        .Around(5, Vector3.UnitY, spot =>
+            spot.Dome(Palette.Cream, new(0, 0.95f, -0.48f), new(0.13f, 0.05f, 0.12f), turn: new(-60, 0, 0)))
         .Build();
 
-    static Mesh Joint => field ??= new MeshBuilder { Detail = 7 }.Capsule(Flesh, default, new(0, JointLength, 0), 0.2f, 0.17f).Build();
+    static Mesh Joint =>
+        field ??= new MeshBuilder { Detail = 7 }.Capsule(Flesh, default, new(0, JointLength, 0), 0.2f, 0.17f).Build();
 
     static AnimatorController Bobbing => field ??= new AnimatorController()
         .State("Rest", AnimationClip.Rest)
@@ -42,7 +45,8 @@ public static class SwayerTemplates
         var tentacle = new Entity("Tentacle");
         var joint = tentacle;
         for (var i = 0; i < Joints; i++)
-            joint = joint.AddPart($"Joint{i}", Joint, new(0, i == 0 ? 0 : JointLength, 0), SceneryMaterials.Quiet).Scaled(i == 0 ? 1.2f : 0.85f);
+            joint = joint.AddPart($"Joint{i}", Joint, new(0, i == 0 ? 0 : JointLength, 0), SceneryMaterials.Quiet)
+                .Scaled(i == 0 ? 1.2f : 0.85f);
         var tip = joint.AddPart("Tip", Particles.Blob, new(0, JointLength + 0.15f, 0), SceneryMaterials.Luminous).Scaled(0.55f);
         tip.Get<MeshRenderer>().Color = Bulb;
         tip.AddGlow(Bulb.WithAlpha(0.4f), 3.6f);

@@ -41,7 +41,8 @@ public static class WatcherTemplates
     {
         var owl = new Entity("Owl").With(new MeshRenderer(Perch, SceneryMaterials.Quiet));
         var neck = new Vector3(0, 1.62f, 0);
-        owl.AddPart("Head", OwlHead, neck, SceneryMaterials.Quiet).Turned(0, 90, 0).Add(new lookAtTarget { obj = owl.AddChild("Gaze", neck) });
+        owl.AddPart("Head", OwlHead, neck, SceneryMaterials.Quiet).Turned(0, 90, 0)
+            .Add(new lookAtTarget { obj = owl.AddChild("Gaze", neck) });
         return owl;
     }
 

@@ -58,7 +58,8 @@ public static class WaterTemplates
         var cascade = new Entity("Waterfall").With(new MeshRenderer(Spout, SceneryMaterials.Quiet));
         if (!Sheets.TryGetValue(cells, out var sheet)) Sheets[cells] = sheet = Sheet(cells * Terrain.Cell);
         cascade.AddPart("Water", sheet, new(0, 0, -0.1f), Falling).Add(new Waterfall());
-        if (splashes) cascade.AddChild("Spray", new(0, -cells * Terrain.Cell, -0.2f)).Add(new ParticleSystem(Spray) { PlayOnEnable = true });
+        if (splashes)
+            cascade.AddChild("Spray", new(0, -cells * Terrain.Cell, -0.2f)).Add(new ParticleSystem(Spray) { PlayOnEnable = true });
         return cascade;
     }
 
@@ -66,7 +67,8 @@ public static class WaterTemplates
         .Band(Coat.Graded(Color.White, -1.2f, Color.Hex(0x8fbfc0), 0.2f), Bank(-1, height), Bank(1, height))
         .Build();
 
-    static Vector2[] Bank(int side, float height) => [new(side * Width * 0.38f, 0.2f), new(side * Width / 2, -1.2f), new(side * Width / 2, -height)];
+    static Vector2[] Bank(int side, float height) =>
+        [new(side * Width * 0.38f, 0.2f), new(side * Width / 2, -1.2f), new(side * Width / 2, -height)];
 
     [Thing("waterfall")]
     static Entity PlaceWaterfall(Placement at)
@@ -78,5 +80,6 @@ public static class WaterTemplates
 
     [Thing("ripples")]
     static Entity PlaceRipples(Placement at) =>
-        new Entity("Ripples").At(at.Center).With(new Shocky { Speed = 1.2f, MaxRadius = 0.4f, Amp = 0.03f, WS = 0.08f, RevSW = at.Flag("inward") });
+        new Entity("Ripples").At(at.Center)
+            .With(new Shocky { Speed = 1.2f, MaxRadius = 0.4f, Amp = 0.03f, WS = 0.08f, RevSW = at.Flag("inward") });
 }

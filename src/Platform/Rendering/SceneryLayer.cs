@@ -28,7 +28,8 @@ public sealed class SceneryLayer(Mesh mesh) : Renderer
     {
         var (view, depth) = (list.View, Entity.Position.Z);
         var scale = (depth - view.Position.Z) / ViewDistance;
-        var shift = (Rest - Sight(view, 0).Xy()) * Parallax / scale + new Vector2(Drifted(Drift.X, Period.X), Drifted(Drift.Y, Period.Y));
+        var shift = (Rest - Sight(view, 0).Xy()) * Parallax / scale
+            + new Vector2(Drifted(Drift.X, Period.X), Drifted(Drift.Y, Period.Y));
         var reach = view.Slope * ViewDistance * Overscan;
         var (least, most) = (-reach - shift - mesh.Bounds.Max.Xy(), reach - shift - mesh.Bounds.Min.Xy());
         var (across, up) = (Copies(least.X, most.X, Period.X), Copies(least.Y, most.Y, Period.Y));
@@ -38,13 +39,15 @@ public sealed class SceneryLayer(Mesh mesh) : Renderer
             for (var row = up.First; row <= up.Last; row++)
             {
                 var place = Sight(view, depth) + new Vector3(shift + new Vector2(column, row) * Period, 0) * scale;
-                list.Add(new MeshDraw(mesh, Material, Matrix4x4.CreateScale(scale) with { Translation = place }, Color, null, null));
+                list.Add(new MeshDraw(mesh, Material,
+                    Matrix4x4.CreateScale(scale) with { Translation = place }, Color, null, null));
             }
         }
     }
 
     /// <summary>Where the middle of the view meets a depth.</summary>
-    static Vector3 Sight(in View view, float z) => view.Position + view.Forward * (z - view.Position.Z) / MathF.Max(view.Forward.Z, 0.1f);
+    static Vector3 Sight(in View view, float z) =>
+        view.Position + view.Forward * (z - view.Position.Z) / MathF.Max(view.Forward.Z, 0.1f);
 
     static float Drifted(float speed, float period) => period > 0 ? (float)(Time.Now * speed % period) : 0;
 

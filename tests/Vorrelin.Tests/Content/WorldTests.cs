@@ -79,10 +79,12 @@ public class WorldTests
             var view = new View(focus - Vector3.Transform(Vector3.UnitZ * 52, pitch), pitch, 36, 21 / 9f);
             var list = new DrawList { ViewOverride = view };
             stage.Engine.Draw(list);
-            var land = list.Meshes.Where(draw => draw.Material.Blend == Blend.Opaque).SelectMany(draw => Triangles(draw.Mesh, draw.Matrix))
+            var land = list.Meshes.Where(draw => draw.Material.Blend == Blend.Opaque)
+                .SelectMany(draw => Triangles(draw.Mesh, draw.Matrix))
                 .Select(corners => corners.Select(corner => new Vector3(view.Project(corner), 0)).ToArray()).ToList();
             for (var x = 0.001f; x < 1; x += 0.0499f)
-                Assert.True(land.Any(corners => Covers(corners, new Vector2(x, 0.001f), corner => corner.Xy())), $"a gap at {x} from {focus}");
+                Assert.True(land.Any(corners => Covers(corners, new Vector2(x, 0.001f), corner => corner.Xy())),
+                    $"a gap at {x} from {focus}");
         }
     }
 
@@ -91,7 +93,8 @@ public class WorldTests
     static Terrain Rubble(int seed)
     {
         var random = new Random(seed);
-        return Build(18, 12, (_, _) => random.GetItems([Tile.Air, Tile.Air, Tile.Ground, Tile.Ground, Tile.SlopeUp, Tile.SlopeDown], 1)[0]);
+        return Build(18, 12, (_, _) =>
+            random.GetItems([Tile.Air, Tile.Air, Tile.Ground, Tile.Ground, Tile.SlopeUp, Tile.SlopeDown], 1)[0]);
     }
 
     static Terrain Terraces() => Build(160, 20, (_, row) => row is < 4 or 11 ? Tile.Ground : Tile.Air);

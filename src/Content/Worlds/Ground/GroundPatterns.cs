@@ -16,15 +16,18 @@ static class GroundPatterns
         for (var bed = 0; bed < 6; bed++)
         {
             var top = bed * Size.Y / 6;
-            brush.Fill(soil.Darker(bed % 2 == 0 ? 0.1f : 0.06f), [.. Wave(dice, top), .. Wave(dice, top + dice.Between(0.8f, 1.3f)).Reverse()]);
+            brush.Fill(soil.Darker(bed % 2 == 0 ? 0.1f : 0.06f),
+                [.. Wave(dice, top), .. Wave(dice, top + dice.Between(0.8f, 1.3f)).Reverse()]);
             brush.Fill(soil.Lighter(0.1f), [.. Wave(new Dice(bed), top + 1.8f), .. Wave(new Dice(bed), top + 1.95f).Reverse()]);
         }
-        foreach (var at in Lattice(dice, 12, 8)) brush.Fill(dice.Chance(0.5f) ? soil.Lighter(0.2f) : soil.Darker(0.2f), Lump(dice, at, 0.09f));
+        foreach (var at in Lattice(dice, 12, 8))
+            brush.Fill(dice.Chance(0.5f) ? soil.Lighter(0.2f) : soil.Darker(0.2f), Lump(dice, at, 0.09f));
         foreach (var at in Lattice(dice, 6, 5))
         {
             var (size, color) = (dice.Between(0.2f, 0.46f), Color.Lerp(soil, pebble, dice.Between(0.4f, 1)));
             brush.Stone(color, soil.Darker(0.26f), Lump(dice, at, size));
-            if (dice.Chance(0.5f)) brush.Stone(color, soil.Darker(0.26f), Lump(dice, at + new Vector2(size * 1.7f, size * 0.5f), size * 0.5f));
+            if (dice.Chance(0.5f))
+                brush.Stone(color, soil.Darker(0.26f), Lump(dice, at + new Vector2(size * 1.7f, size * 0.5f), size * 0.5f));
         }
     });
 
@@ -43,8 +46,10 @@ static class GroundPatterns
                     Joint(column + 2, row + 1), Joint(column + 1, row + 1), Joint(column, row + 1),
                 ];
                 var color = dice.Pick(stones);
-                brush.Stone(color, mortar.Darker(0.12f), Outlines.Rounded(Outlines.Inset(corners, 0.06f), rounding, 0.06f + 0.07f * rounding));
-                if (dice.Chance(0.6f)) brush.Fill(color.Darker(0.12f), Lump(dice, corners[1] + new Vector2(dice.Between(-0.6f, 0.6f), 1.1f), 0.1f));
+                brush.Stone(color, mortar.Darker(0.12f),
+                    Outlines.Rounded(Outlines.Inset(corners, 0.06f), rounding, 0.06f + 0.07f * rounding));
+                if (dice.Chance(0.6f))
+                    brush.Fill(color.Darker(0.12f), Lump(dice, corners[1] + new Vector2(dice.Between(-0.6f, 0.6f), 1.1f), 0.1f));
             }
         }
 
@@ -52,7 +57,8 @@ static class GroundPatterns
         {
             var jitter = new Dice(column % (2 * Across), row % Down);
             var honeycomb = (column + row) % 2 == 0 ? 0.14f : -0.14f;
-            return new Vector2(column + jitter.Between(-0.4f, 0.4f), row + honeycomb + jitter.Between(-0.2f, 0.2f)) * Size / new Vector2(2 * Across, Down);
+            return new Vector2(column + jitter.Between(-0.4f, 0.4f), row + honeycomb + jitter.Between(-0.2f, 0.2f))
+                * Size / new Vector2(2 * Across, Down);
         }
     });
 
@@ -71,8 +77,11 @@ static class GroundPatterns
                 brush.Stone(color, stone.Darker(0.3f), Outlines.Rounded(Outlines.Inset(block, 0.045f), 1, 0.06f));
 
                 var middle = new Vector2(x + width / 2, y + 0.52f);
-                if (width == 1) brush.Fill(isTile ? stone.Lighter(0.3f) : stone.Darker(0.2f), [.. Outlines.Star(4, 0.3f, 0.13f).Select(p => p + middle)]);
-                else if (dice.Chance(0.4f)) brush.Fill(color.Darker(0.13f), Lump(dice, middle + new Vector2(dice.Between(-0.6f, 0.6f), 0.1f), 0.09f));
+                if (width == 1)
+                    brush.Fill(isTile ? stone.Lighter(0.3f) : stone.Darker(0.2f),
+                        [.. Outlines.Star(4, 0.3f, 0.13f).Select(p => p + middle)]);
+                else if (dice.Chance(0.4f))
+                    brush.Fill(color.Darker(0.13f), Lump(dice, middle + new Vector2(dice.Between(-0.6f, 0.6f), 0.1f), 0.09f));
             }
         }
     });
@@ -85,7 +94,8 @@ static class GroundPatterns
     { Density = PixelsPerUnit, Repeats = true };
 
     static IEnumerable<Vector2> Lattice(Dice dice, int across, int down) => Enumerable.Range(0, across * down).Select(i =>
-        new Vector2(i % across + dice.Between(0.1f, 0.9f), i / across + dice.Between(0.1f, 0.9f)) * Size / new Vector2(across, down));
+        new Vector2(i % across + dice.Between(0.1f, 0.9f), i / across + dice.Between(0.1f, 0.9f))
+            * Size / new Vector2(across, down));
 
     /// <summary>Runs a little past both ends, so that no soft edge shows where the picture repeats.</summary>
     static IEnumerable<Vector2> Wave(Dice dice, float height)
@@ -96,7 +106,8 @@ static class GroundPatterns
     }
 
     static Vector2[] Lump(Dice dice, Vector2 at, float size) =>
-        Outlines.Rounded([.. Outlines.Polygon(6, size).Select(point => at + point * new Vector2(1.4f, 1) * dice.Between(0.8f, 1.2f))]);
+        Outlines.Rounded([.. Outlines.Polygon(6, size).Select(point =>
+            at + point * new Vector2(1.4f, 1) * dice.Between(0.8f, 1.2f))]);
 
     sealed class Brush(SKCanvas canvas)
     {

@@ -15,7 +15,8 @@ sealed class GroundSculptor(Terrain terrain, GroundStyle style)
     readonly Dictionary<(int, int), Color> shades = [];
 
     /// <summary>Cells with the same answer share a mesh, which is drawn only while it is in view.</summary>
-    public static (int, int) ChunkOf((int Column, int Row) cell) => ((int)MathF.Floor(cell.Column / 16f), (int)MathF.Floor((cell.Row + 3) / 12f));
+    public static (int, int) ChunkOf((int Column, int Row) cell) =>
+        ((int)MathF.Floor(cell.Column / 16f), (int)MathF.Floor((cell.Row + 3) / 12f));
 
     public IEnumerable<(Mesh Mesh, Material Material)> Chunks()
     {
@@ -34,7 +35,8 @@ sealed class GroundSculptor(Terrain terrain, GroundStyle style)
         return new Mesh([.. mesh.Vertices.Select(vertex => vertex with { Uv = UvOf(vertex) })], mesh.Indices) { Solids = [] };
 
         static Vector2 UvOf(Vertex vertex) =>
-            (vertex.Position.Xy() + vertex.Normal.Xy() * (vertex.Position.Z - Front) + Vector2.UnitX) * new Vector2(1, -1) / GroundPatterns.Size;
+            (vertex.Position.Xy() + vertex.Normal.Xy() * (vertex.Position.Z - Front) + Vector2.UnitX)
+                * new Vector2(1, -1) / GroundPatterns.Size;
     }
 
     void Sculpt(GroundEdge[] sides, MeshBuilder body, MeshBuilder edging)
@@ -62,7 +64,8 @@ sealed class GroundSculptor(Terrain terrain, GroundStyle style)
         float nearest = DarkAt;
         for (var x = -DarkAt; x < DarkAt; x++)
             for (var y = -DarkAt; y < DarkAt; y++)
-                if (!terrain.IsGround(column + x, row + y)) nearest = MathF.Min(nearest, float.Hypot(Math.Max(x, -1 - x), Math.Max(y, -1 - y)));
+                if (!terrain.IsGround(column + x, row + y))
+                    nearest = MathF.Min(nearest, float.Hypot(Math.Max(x, -1 - x), Math.Max(y, -1 - y)));
         return shades[(column, row)] = Color.Lerp(Color.White, style.Deep, Ease.InOutQuad.At(nearest / DarkAt));
     }
 }

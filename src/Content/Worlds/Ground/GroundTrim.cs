@@ -47,9 +47,12 @@ sealed class GroundTrim(GroundEdge top, GroundStyle style, bool endsLeft, bool e
         var left = new Vector2(top.To.X + (endsLeft ? CornerRadius : 0), Front + CornerRadius);
         var right = new Vector2(top.From.X - (endsRight ? CornerRadius : 0), Front + CornerRadius);
         var hem = new List<Stitch>();
-        if (endsLeft) hem.AddRange([.. Scallops(left with { Y = Back }, left, -Vector2.UnitX, 2), new(left, Outlines.Polar(225, 1), 0.04f)]);
+        if (endsLeft)
+            hem.AddRange([.. Scallops(left with { Y = Back }, left, -Vector2.UnitX, 2), new(left, Outlines.Polar(225, 1), 0.04f)]);
         hem.AddRange(Scallops(left, right, -Vector2.UnitY, lobes));
-        if (endsRight) hem.AddRange([new(right, Outlines.Polar(315, 1), 0.04f), .. Scallops(right, right with { Y = Back }, Vector2.UnitX, 2)]);
+        if (endsRight)
+            hem.AddRange([new(right, Outlines.Polar(315, 1), 0.04f),
+                .. Scallops(right, right with { Y = Back }, Vector2.UnitX, 2)]);
         return hem;
     }
 
@@ -63,7 +66,8 @@ sealed class GroundTrim(GroundEdge top, GroundStyle style, bool endsLeft, bool e
             for (var step = 1; step <= steps; step++)
             {
                 var angle = 180f * step / steps;
-                yield return new Stitch(Vector2.Lerp(from, to, (lobe + (1 - Maths.Cos(angle)) / 2) / lobes), outward, droop * Maths.Sin(angle));
+                yield return new Stitch(Vector2.Lerp(from, to, (lobe + (1 - Maths.Cos(angle)) / 2) / lobes),
+                    outward, droop * Maths.Sin(angle));
             }
         }
     }

@@ -5,7 +5,8 @@ static class JungleScenery
 {
     public static readonly Color Mist = Color.Hex(0x86d2b4);
 
-    static readonly Color Leaves = Color.Hex(0x1d8a62), Bark = Color.Hex(0x2a6a60), Cliff = Color.Hex(0x4f9c94), Turf = Color.Hex(0x4fb878);
+    static readonly Color Leaves = Color.Hex(0x1d8a62), Bark = Color.Hex(0x2a6a60);
+    static readonly Color Cliff = Color.Hex(0x4f9c94), Turf = Color.Hex(0x4fb878);
 
     public static Vista[] Paint()
     {
@@ -28,7 +29,8 @@ static class JungleScenery
     {
         var (flat, dice) = (new Flat(Mist, 0.1f), new Dice(21));
         foreach (var x in dice.Spread(7, Flat.Width))
-            flat.Stroke(Leaves, _ => 0.13f, new(x, 14), new(x + 1.5f, 10.6f), new(x + 4, dice.Between(8.8f, 10)), new(x + 6.5f, 11), new(x + 7.5f, 14));
+            flat.Stroke(Leaves, _ => 0.13f, new(x, 14), new(x + 1.5f, 10.6f),
+                new(x + 4, dice.Between(8.8f, 10)), new(x + 6.5f, 11), new(x + 7.5f, 14));
         flat.Footing(Leaves.Darker(0.16f), Flat.Ceiling, 13.4f);
         foreach (var x in dice.Spread(30, Flat.Width)) flat.Disc(Leaves.Darker(0.16f), x, 14, dice.Between(1.9f, 2.8f), 0.85f);
         foreach (var x in dice.Spread(12, Flat.Width)) flat.At(x, 13.2f, dice.Between(0.6f, 0.9f), Fronds, 180);
@@ -69,7 +71,8 @@ static class JungleScenery
 
         foreach (var brink in brinks)
         {
-            flat.At(brink.X - 2.2f, brink.Y, 0.85f, bush => bush.Crown(Turf)).At(brink.X + 2.1f, brink.Y - 0.1f, 0.75f, bush => bush.Crown(Turf));
+            flat.At(brink.X - 2.2f, brink.Y, 0.85f, bush => bush.Crown(Turf))
+                .At(brink.X + 2.1f, brink.Y - 0.1f, 0.75f, bush => bush.Crown(Turf));
             flat.At(brink.X + 0.5f, -5.8f, 1.1f, spray => spray.Cloud(Color.White, Color.Hex(0xdff7ee), dice));
         }
         return (cliffs, water, flat.Build());
@@ -112,10 +115,12 @@ static class JungleScenery
 
     static void Bluff(Flat flat, Dice dice)
     {
-        foreach (var (x, top, half) in ((float, float, float)[])[(-5.4f, -dice.Between(1, 3), 2.4f), (5.2f, -dice.Between(1.5f, 4), 2.6f), (0, 0, 4.2f)])
+        (float, float, float)[] crags = [(-5.4f, -dice.Between(1, 3), 2.4f), (5.2f, -dice.Between(1.5f, 4), 2.6f), (0, 0, 4.2f)];
+        foreach (var (x, top, half) in crags)
         {
             flat.Shape(Cliff, new(x - half, top), new(x + half, top), new(x + half + 0.8f, -16), new(x - half - 0.8f, -16))
-                .Shape(Cliff.Darker(0.1f), new(x + half * 0.6f, top), new(x + half, top), new(x + half + 0.8f, -16), new(x + half * 0.5f, -16))
+                .Shape(Cliff.Darker(0.1f), new(x + half * 0.6f, top), new(x + half, top),
+                    new(x + half + 0.8f, -16), new(x + half * 0.5f, -16))
                 .Streak(Cliff.Lighter(0.14f), x - half * 0.55f, top - 2.2f, half * 0.7f, 0.22f)
                 .Streak(Cliff.Lighter(0.14f), x - half * 0.3f, top - 3.9f, half, 0.22f)
                 .Disc(Turf, x, top, half + 0.3f, 0.24f)
@@ -125,6 +130,7 @@ static class JungleScenery
 
     static void Fronds(Flat flat)
     {
-        foreach (var angle in (float[])[25, 155, 55, 125, 88]) flat.Frond(angle > 90 ? Leaves.Lighter(0.07f) : Leaves, Outlines.Polar(angle, 3.6f), 0.9f);
+        foreach (var angle in (float[])[25, 155, 55, 125, 88])
+            flat.Frond(angle > 90 ? Leaves.Lighter(0.07f) : Leaves, Outlines.Polar(angle, 3.6f), 0.9f);
     }
 }

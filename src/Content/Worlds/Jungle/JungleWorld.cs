@@ -5,7 +5,8 @@ namespace Vorrelin.Content;
 /// <summary>World 2: mossy rock, giant trees and waterfalls in a green mist.</summary>
 sealed class JungleWorld() : World("jungle")
 {
-    static readonly Color Rock = Color.Hex(0x8a6f55), Moss = Color.Hex(0x8fd636), Fern = Color.Hex(0x35b35a), Jade = Color.Hex(0x1f9a68);
+    static readonly Color Rock = Color.Hex(0x8a6f55), Moss = Color.Hex(0x8fd636);
+    static readonly Color Fern = Color.Hex(0x35b35a), Jade = Color.Hex(0x1f9a68);
     static readonly Color Bark = Color.Hex(0x8f6a48), Stone = Color.Hex(0x9fb3a2), Orchid = Color.Hex(0xffa24d);
 
     public override Color Accent => Color.Hex(0x1fa873);
@@ -13,7 +14,8 @@ sealed class JungleWorld() : World("jungle")
     private protected override GroundStyle Style => field ??= new()
     {
         Soil = Rock,
-        Pattern = GroundPatterns.Boulders(Color.Hex(0x57443e), 3, Rock, Rock, Color.Hex(0x7d6650), Color.Hex(0x94785a), Color.Hex(0x7a7650)),
+        Pattern = GroundPatterns.Boulders(Color.Hex(0x57443e), 3, Rock, Rock,
+            Color.Hex(0x7d6650), Color.Hex(0x94785a), Color.Hex(0x7a7650)),
         Rim = Color.Hex(0xab8d66),
         Deep = Color.Hex(0x7d8f96),
         Trim = Moss,
@@ -25,7 +27,10 @@ sealed class JungleWorld() : World("jungle")
     private protected override Flora Flora => field ??= new()
     {
         Cover = [Tuft(Moss, 0.9f), Tuft(Fern, 1), Ferns(Fern, 5, 1), Ferns(Moss, 4, 0.8f), Flowers(Jade, Orchid, Palette.Cream)],
-        Shrubs = [Ferns(Jade, 7, 1.9f), Ferns(Fern, 5, 1.7f), Sculpted(6, ElephantEars), Sculpted(6, ElephantEars), Sculpted(7, Idol)],
+        Shrubs =
+        [
+            Ferns(Jade, 7, 1.9f), Ferns(Fern, 5, 1.7f), Sculpted(6, ElephantEars), Sculpted(6, ElephantEars), Sculpted(7, Idol),
+        ],
         Landmarks = [Palm(Bark, Fern, 5.4f), Palm(Bark, Jade.Lighter(0.1f), 4), Sculpted(6, Bamboo)],
         Hanging =
         [
@@ -55,7 +60,8 @@ sealed class JungleWorld() : World("jungle")
         Haze = JungleScenery.Mist,
     };
 
-    static Prop Ferns(Color color, int leaves, float length) => Sculpted(6, mesh => mesh.Fan(color, default, leaves, length, length * 0.24f, 42));
+    static Prop Ferns(Color color, int leaves, float length) =>
+        Sculpted(6, mesh => mesh.Fan(color, default, leaves, length, length * 0.24f, 42));
 
     static void ElephantEars(MeshBuilder mesh)
     {
@@ -76,8 +82,10 @@ sealed class JungleWorld() : World("jungle")
             mesh.Group(new(x, 0, 0), cane =>
             {
                 for (var i = 0; i < joints; i++)
-                    cane.Lathe(Coat.Graded(Fern, 0, Moss.Lighter(0.2f), 1), new(0, i, 0), [new(0.13f, 0), new(0.12f, 0.85f), new(0.17f, 1)]);
-                cane.Fan(Fern, new(0, joints, 0), 3, 1.1f, 0.26f, 55).Leaf(Fern, new(0, joints - 2, -0.2f), 1, 0.24f, x < 0 ? 60 : -60);
+                    cane.Lathe(Coat.Graded(Fern, 0, Moss.Lighter(0.2f), 1), new(0, i, 0),
+                        [new(0.13f, 0), new(0.12f, 0.85f), new(0.17f, 1)]);
+                cane.Fan(Fern, new(0, joints, 0), 3, 1.1f, 0.26f, 55)
+                    .Leaf(Fern, new(0, joints - 2, -0.2f), 1, 0.24f, x < 0 ? 60 : -60);
             }, new(0, 0, -x * 6));
         }
     }

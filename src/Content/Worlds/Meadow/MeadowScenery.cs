@@ -5,7 +5,8 @@ static class MeadowScenery
 {
     public static readonly Color Mist = Color.Hex(0xcdeef5);
 
-    static readonly Color Field = Color.Hex(0x7fd06a), Wood = Color.Hex(0x3fae6c), Roof = Color.Hex(0xe0805a), Timber = Color.Hex(0x8a6a58);
+    static readonly Color Field = Color.Hex(0x7fd06a), Wood = Color.Hex(0x3fae6c);
+    static readonly Color Roof = Color.Hex(0xe0805a), Timber = Color.Hex(0x8a6a58);
 
     public static Vista[] Paint() =>
     [
@@ -48,7 +49,8 @@ static class MeadowScenery
     {
         var (flat, dice) = (new Flat(Mist, 0.42f, 2.5f, -4.5f), new Dice(13));
         foreach (var x in dice.Spread(7, Flat.Width))
-            flat.At(x, dice.Between(2.2f, 6), 8, peak => peak.Mountain(Color.Hex(0x7fb0ea), Color.White, Color.Hex(0xd2dcf8), dice));
+            flat.At(x, dice.Between(2.2f, 6), 8, peak =>
+                peak.Mountain(Color.Hex(0x7fb0ea), Color.White, Color.Hex(0xd2dcf8), dice));
         return flat.Footing(Mist, -4.5f).Build();
     }
 
@@ -56,7 +58,8 @@ static class MeadowScenery
     {
         var (flat, dice) = (new Flat(Color.Hex(0x9fd8ff), 0.22f), new Dice(14));
         foreach (var (i, x) in dice.Spread(11, Flat.Width).Index())
-            flat.At(x, 3.5f + i * 5 % 11 * 1.15f, dice.Between(0.65f, 1.3f), cloud => cloud.Cloud(Color.White, Color.Hex(0xd9eeff), dice));
+            flat.At(x, 3.5f + i * 5 % 11 * 1.15f, dice.Between(0.65f, 1.3f), cloud =>
+                cloud.Cloud(Color.White, Color.Hex(0xd9eeff), dice));
         return flat.Build();
     }
 
@@ -83,6 +86,7 @@ static class MeadowScenery
             .Shape(Roof, new(-0.85f, 3.1f), new(0.85f, 3.1f), new(0.5f, 3.9f), new(0, 4.2f), new(-0.5f, 3.9f))
             .Box(Timber, -0.3f, 0, 0.15f, 1.1f);
         for (var arm = 0; arm < 4; arm++)
-            flat.At(0, 3.3f, 1, sail => sail.Box(Color.White, 0.6f, 0, 2.6f, 0.6f).Box(Timber, 0, -0.06f, 2.7f, 0.06f), 28 + 90 * arm);
+            flat.At(0, 3.3f, 1, sail =>
+                sail.Box(Color.White, 0.6f, 0, 2.6f, 0.6f).Box(Timber, 0, -0.06f, 2.7f, 0.06f), 28 + 90 * arm);
     }
 }

@@ -25,16 +25,21 @@ sealed class MeadowWorld() : World("meadow")
         Cover =
         [
             Tuft(Grass), Tuft(Leaves), Tuft(Grass, 0.9f), Rocks(Stone, 0.55f),
-            Flowers(Leaves, Color.White, Pollen), Flowers(Leaves, Color.Hex(0xffe98a), Bark), Flowers(Leaves, Color.Hex(0xcdb0ff), Color.White),
+            Flowers(Leaves, Color.White, Pollen), Flowers(Leaves, Color.Hex(0xffe98a), Bark),
+            Flowers(Leaves, Color.Hex(0xcdb0ff), Color.White),
         ],
         Shrubs = [Sculpted(12, mesh => mesh.Bush(Leaves)), Sculpted(12, FloweringBush), Sculpted(6, Fence), Rocks(Stone)],
-        Landmarks = [Tree(Leaves, Color.Hex(0xffb04a)), Tree(Color.Hex(0x7ccb45), null), Tree(Color.Hex(0xffc4dc), Color.White), Poplars()],
+        Landmarks =
+        [
+            Tree(Leaves, Color.Hex(0xffb04a)), Tree(Color.Hex(0x7ccb45), null), Tree(Color.Hex(0xffc4dc), Color.White), Poplars(),
+        ],
         Hanging = [Sculpted(6, mesh => mesh.Vine(Leaves, -0.2f, 1.5f).Vine(Grass, 0.3f, 0.8f)), Sculpted(5, Roots)],
         Inlays = [Cobbles(Color.Hex(0xcdb49c))],
         Dwellers =
         [
             new(0.09f, 3, dice => BirdTemplate.Build(dice.Pick(BirdTemplate.Bluebird, BirdTemplate.Robin), dice.Chance(0.5f))),
-            new(0.1f, 3, dice => ButterflyTemplate.Butterfly(dice.Pick(ButterflyTemplate.Brimstone, ButterflyTemplate.Apricot)).At(0, 2.6f)),
+            new(0.1f, 3, dice =>
+                ButterflyTemplate.Butterfly(dice.Pick(ButterflyTemplate.Brimstone, ButterflyTemplate.Apricot)).At(0, 2.6f)),
             new(0.05f, 2, _ => WatcherTemplates.Sunflower()),
         ],
     };
@@ -59,8 +64,8 @@ sealed class MeadowWorld() : World("meadow")
             .Lathe(Bark, default, [new(0.5f, 0), new(0.3f, 0.45f), new(0.24f, 3.6f)])
             .Cone(Bark, new(0, 1.8f, 0), new(1.2f, 3.3f, 0), 0.18f);
         if (fruit is not { } color) return;
-        foreach (var at in (Vector3[])[new(-1.4f, 3.7f, -0.55f), new(-0.5f, 5.1f, -0.55f), new(0.6f, 4.7f, -0.58f), new(1.5f, 3.6f, -0.55f)])
-            mesh.Sphere(color, at, 0.19f);
+        Vector3[] spots = [new(-1.4f, 3.7f, -0.55f), new(-0.5f, 5.1f, -0.55f), new(0.6f, 4.7f, -0.58f), new(1.5f, 3.6f, -0.55f)];
+        foreach (var at in spots) mesh.Sphere(color, at, 0.19f);
     });
 
     static Prop Poplars() => Sculpted(12, mesh => mesh
@@ -79,7 +84,8 @@ sealed class MeadowWorld() : World("meadow")
     {
         Vector2[] picket = [new(-0.16f, 0), new(0.16f, 0), new(0.16f, 1), new(0.08f, 1.14f), new(-0.08f, 1.14f), new(-0.16f, 1)];
         foreach (var x in (float[])[-0.62f, 0, 0.62f]) mesh.Extrude(Palette.Cream, new(x, 0, 0), picket, 0.1f, 0, new(0, 0, x * 5));
-        foreach (var y in (float[])[0.35f, 0.78f]) mesh.Cylinder(Palette.Cream.Darker(0.1f), new(-0.95f, y, 0.12f), new(0.95f, y, 0.12f), 0.08f);
+        foreach (var y in (float[])[0.35f, 0.78f])
+            mesh.Cylinder(Palette.Cream.Darker(0.1f), new(-0.95f, y, 0.12f), new(0.95f, y, 0.12f), 0.08f);
     }
 
     static void Roots(MeshBuilder mesh) => mesh

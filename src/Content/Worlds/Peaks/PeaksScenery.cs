@@ -33,7 +33,10 @@ static class PeaksScenery
     static Mesh CloudSea()
     {
         var (flat, dice) = (new Flat(Mist, 0.12f, -4.5f, -10), new Dice(34));
-        Vector3[] billows = [.. dice.Spread(34, Flat.Width).Select(x => new Vector3(x, -7 + Maths.Sin(x * 15) * 0.8f, dice.Between(1.8f, 2.9f)))];
+        Vector3[] billows =
+        [
+            .. dice.Spread(34, Flat.Width).Select(x => new Vector3(x, -7 + Maths.Sin(x * 15) * 0.8f, dice.Between(1.8f, 2.9f))),
+        ];
         return flat.Puffs(Color.Hex(0xf4f4ff), Drift, billows).Footing(Drift, -7.6f).Build();
     }
 
@@ -43,7 +46,8 @@ static class PeaksScenery
         flat.Footing(rock, -9);
         foreach (var x in dice.Spread(count, Flat.Width))
         {
-            flat.At(x + size * 0.6f, summits.Min - dice.Between(0, 2), size * 0.7f, peak => peak.Mountain(rock, Color.White, Shade, dice));
+            flat.At(x + size * 0.6f, summits.Min - dice.Between(0, 2), size * 0.7f, peak =>
+                peak.Mountain(rock, Color.White, Shade, dice));
             flat.At(x, dice.Between(summits.Min, summits.Max), size, peak => peak.Mountain(rock, Color.White, Shade, dice));
         }
         return flat.Build();
@@ -55,12 +59,14 @@ static class PeaksScenery
         foreach (var x in dice.Spread(9, Flat.Width))
         {
             var (y, length) = (dice.Between(6, 16), dice.Between(6, 12));
-            flat.Streak(Color.White.WithAlpha(0.3f), x, y, length, 0.5f).Streak(Color.White.WithAlpha(0.2f), x + 2.5f, y - 0.6f, length * 0.7f, 0.35f);
+            flat.Streak(Color.White.WithAlpha(0.3f), x, y, length, 0.5f)
+                .Streak(Color.White.WithAlpha(0.2f), x + 2.5f, y - 0.6f, length * 0.7f, 0.35f);
         }
         return flat.Build();
     }
 
-    static Mesh Sun() => new Flat().At(-15, 9.6f, 1, sun => sun.Halo(Color.White.WithAlpha(0.7f), 0, 0, 5.5f).Disc(Color.White, 0, 0, 1.2f)).Build();
+    static Mesh Sun() =>
+        new Flat().At(-15, 9.6f, 1, sun => sun.Halo(Color.White.WithAlpha(0.7f), 0, 0, 5.5f).Disc(Color.White, 0, 0, 1.2f)).Build();
 
     static void Pine(Flat flat)
     {

@@ -5,7 +5,8 @@ namespace Vorrelin.Content;
 /// <summary>World 3: snow on grey slate, high above the clouds.</summary>
 sealed class PeaksWorld() : World("peaks")
 {
-    static readonly Color Slate = Color.Hex(0x7d7499), Snow = Color.Hex(0xe9f1ff), Ice = Color.Hex(0xcfe2ff), Needles = Color.Hex(0x2f9486);
+    static readonly Color Slate = Color.Hex(0x7d7499), Snow = Color.Hex(0xe9f1ff);
+    static readonly Color Ice = Color.Hex(0xcfe2ff), Needles = Color.Hex(0x2f9486);
     static readonly Color Bark = Color.Hex(0x80594a), Straw = Color.Hex(0xd2b98a);
 
     public override Color Accent => Color.Hex(0x7fa8f5);
@@ -23,8 +24,16 @@ sealed class PeaksWorld() : World("peaks")
 
     private protected override Flora Flora => field ??= new()
     {
-        Cover = [Rocks(Snow, 0.7f), Rocks(Snow, 0.5f), Tuft(Straw), Tuft(Straw, 0.55f), Flowers(Needles, Color.Hex(0xa892ff), Palette.Cream)],
-        Shrubs = [Sculpted(8, mesh => Pine(mesh, default, 0.4f)), Sculpted(8, mesh => Pine(mesh, default, 0.32f)), Sculpted(8, Cairn), Sculpted(10, Boulder)],
+        Cover =
+        [
+            Rocks(Snow, 0.7f), Rocks(Snow, 0.5f), Tuft(Straw),
+            Tuft(Straw, 0.55f), Flowers(Needles, Color.Hex(0xa892ff), Palette.Cream),
+        ],
+        Shrubs =
+        [
+            Sculpted(8, mesh => Pine(mesh, default, 0.4f)),
+            Sculpted(8, mesh => Pine(mesh, default, 0.32f)), Sculpted(8, Cairn), Sculpted(10, Boulder),
+        ],
         Landmarks =
         [
             Sculpted(10, mesh => Pine(mesh, default, 1.2f)),
@@ -38,7 +47,8 @@ sealed class PeaksWorld() : World("peaks")
         Inlays = [Cobbles(Ice)],
         Dwellers =
         [
-            new(0.16f, 1, dice => LightTemplates.Sparkle(dice.Pick(0, 1, 2, 3)).At(dice.Between(-0.8f, 0.8f), dice.Between(0.4f, 0.9f), -0.6f)),
+            new(0.16f, 1, dice => LightTemplates.Sparkle(dice.Pick(0, 1, 2, 3))
+                .At(dice.Between(-0.8f, 0.8f), dice.Between(0.4f, 0.9f), -0.6f)),
             new(0.05f, 3, dice => BirdTemplate.Build(BirdTemplate.Robin, dice.Chance(0.5f))),
             new(0.04f, 2, _ => WatcherTemplates.Owl()),
         ],
@@ -84,5 +94,7 @@ sealed class PeaksWorld() : World("peaks")
         .Lathe(Palette.Iron, new(0, 1.94f, 0), [new(0.46f, 0), new(0.3f, 0.08f), new(0.32f, 0.46f), new(0, 0.46f)], new(0, 0, -8))
         .WithDetail(5)
         .Cone(Color.Hex(0xff9a3c), new(0, 1.52f, -0.45f), new(0.24f, 1.48f, -0.8f), 0.09f)
-        .Mirrored(side => side.Sphere(Palette.Ink, new(0.18f, 1.68f, -0.44f), 0.06f).Stem(Bark, new(0.55f, 0.85f, 0), new(1.15f, 1.4f, 0), 0.12f));
+        .Mirrored(side => side
+            .Sphere(Palette.Ink, new(0.18f, 1.68f, -0.44f), 0.06f)
+            .Stem(Bark, new(0.55f, 0.85f, 0), new(1.15f, 1.4f, 0), 0.12f));
 }

@@ -49,7 +49,8 @@ sealed class Dressing
 
     void DressFloor(int column, int row, Dice dice)
     {
-        if (dice.Chance(CoverShare)) Plant(flora.Cover, column, row, new Vector3(dice.Between(-0.5f, 0.5f), 0, dice.Between(0.9f, 1.3f)), dice);
+        if (dice.Chance(CoverShare))
+            Plant(flora.Cover, column, row, new Vector3(dice.Between(-0.5f, 0.5f), 0, dice.Between(0.9f, 1.3f)), dice);
 
         if (HasRoomForLandmark(column, row) && dice.Chance(LandmarkShare))
         {
@@ -57,8 +58,10 @@ sealed class Dressing
             var next = flora.Landmarks[(landmarks.Count + terrain.Columns) % flora.Landmarks.Length];
             Plant([next], column, row, new Vector3(0, 0, 1.7f), dice);
         }
-        else if (dice.Chance(ShrubShare) && IsClear(column, row, 0, 2)) Plant(flora.Shrubs, column, row, new Vector3(0, 0, 1.55f), dice);
-        else if (flora.Dwellers.FirstOrDefault(dweller => dice.Chance(dweller.Share) && IsClear(column, row, 0, dweller.Headroom)) is { } dweller)
+        else if (dice.Chance(ShrubShare) && IsClear(column, row, 0, 2))
+            Plant(flora.Shrubs, column, row, new Vector3(0, 0, 1.55f), dice);
+        else if (flora.Dwellers.FirstOrDefault(dweller =>
+            dice.Chance(dweller.Share) && IsClear(column, row, 0, dweller.Headroom)) is { } dweller)
             dwellers.Add(() => Settle(dweller.Build(new Dice(column, row)), terrain.FloorOf(column, row) with { Z = 1.4f }));
     }
 
@@ -66,7 +69,9 @@ sealed class Dressing
     {
         if (!dice.Chance(InlayShare) || !Block(column, row - 1, 1, 3).All(cell => terrain.IsGround(cell.Column, cell.Row))) return;
         var isNearAir = Block(column, row - 2, 2, 5).Any(cell => !terrain.IsGround(cell.Column, cell.Row));
-        if (isNearAir) Plant(flora.Inlays, column, row, new Vector3(dice.Between(-0.5f, 0.5f), dice.Between(0.6f, 1.6f), Front), dice, sway: 0);
+        if (isNearAir)
+            Plant(flora.Inlays, column, row,
+                new Vector3(dice.Between(-0.5f, 0.5f), dice.Between(0.6f, 1.6f), Front), dice, sway: 0);
     }
 
     /// <summary>The water runs down the ground's front and out of the picture, where it hides nothing.</summary>
@@ -89,7 +94,8 @@ sealed class Dressing
 
     bool IsFree(int column, int row) => terrain[column, row] == Tile.Air && !terrain.Taken.Contains((column, row));
 
-    bool IsClear(int column, int row, int reach, int height) => Block(column, row, reach, height).All(cell => IsFree(cell.Column, cell.Row));
+    bool IsClear(int column, int row, int reach, int height) =>
+        Block(column, row, reach, height).All(cell => IsFree(cell.Column, cell.Row));
 
     /// <summary>The cells from a row upward, and a number of columns to either side.</summary>
     static IEnumerable<(int Column, int Row)> Block(int column, int row, int reach, int height) =>

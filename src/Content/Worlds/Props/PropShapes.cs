@@ -7,22 +7,26 @@ static class PropShapes
         new(MeshOf(detail, sculpt), lights == null ? null : MeshOf(detail, lights));
 
     /// <summary>A flat, round-tipped leaf that faces the camera, rolled about its foot.</summary>
-    public static MeshBuilder Leaf(this MeshBuilder mesh, Color color, Vector3 foot, float length, float width, float roll, float curl = 0) =>
+    public static MeshBuilder Leaf(this MeshBuilder mesh, Color color, Vector3 foot,
+        float length, float width, float roll, float curl = 0) =>
         mesh.Group(foot, _ => mesh.Surface(Coat.Graded(color.Darker(0.15f), 0, color.Lighter(0.12f), length), 4, 1, (row, side) =>
         {
             var along = Maths.Sin(row * 22.5f);
             var half = width / 2 * MathF.Sqrt(MathF.Abs(Maths.Sin(10 + 170 * along)));
-            return (new Vector3((2 * side - 1) * half - curl * along * along, length * along, -0.1f * along), new Vector3(0, 0.3f, -1));
+            return (new Vector3((2 * side - 1) * half - curl * along * along, length * along, -0.1f * along),
+                new Vector3(0, 0.3f, -1));
         }), new Vector3(0, 0, roll));
 
     /// <summary>Leaves that fan out from one foot.</summary>
-    public static MeshBuilder Fan(this MeshBuilder mesh, Color color, Vector3 foot, int leaves, float length, float width, float spread)
+    public static MeshBuilder Fan(this MeshBuilder mesh, Color color, Vector3 foot,
+        int leaves, float length, float width, float spread)
     {
         for (var i = 0; i < leaves; i++)
         {
             var side = 2f * i / (leaves - 1) - 1;
             var shade = i % 2 == 0 ? color : color.Darker(0.1f);
-            mesh.Leaf(shade, foot + Vector3.UnitZ * 0.04f * i, length * (1 - 0.25f * MathF.Abs(side)), width, side * spread, side * length * 0.25f);
+            mesh.Leaf(shade, foot + Vector3.UnitZ * 0.04f * i, length * (1 - 0.25f * MathF.Abs(side)),
+                width, side * spread, side * length * 0.25f);
         }
         return mesh;
     }
@@ -38,8 +42,9 @@ static class PropShapes
     }
 
     /// <summary>A mass of leaves, lighter on top.</summary>
-    public static MeshBuilder Clump(this MeshBuilder mesh, Color color, Vector3 at, float radius, float squash = 0.9f) => mesh.Ellipsoid(
-        Coat.Graded(color.Darker(0.08f), -radius, color.Lighter(0.16f), radius), at, new Vector3(1, squash, 0.55f) * radius);
+    public static MeshBuilder Clump(this MeshBuilder mesh, Color color, Vector3 at, float radius, float squash = 0.9f) =>
+        mesh.Ellipsoid(Coat.Graded(color.Darker(0.08f), -radius, color.Lighter(0.16f), radius),
+            at, new Vector3(1, squash, 0.55f) * radius);
 
     public static Prop Tuft(Color color, float height = 0.7f) => Sculpted(6, mesh => mesh.Fan(color, default, 3, height, 0.2f, 24));
 
@@ -77,11 +82,13 @@ static class PropShapes
     {
         const int Rings = 7;
         for (var ring = 0; ring < Rings; ring++)
-            mesh.Lathe(Coat.Graded(bark, 0, bark.Lighter(0.2f), height / Rings), Spine(ring), [new(0.2f, 0), new(0.3f, height / Rings + 0.05f)]);
+            mesh.Lathe(Coat.Graded(bark, 0, bark.Lighter(0.2f), height / Rings),
+                Spine(ring), [new(0.2f, 0), new(0.3f, height / Rings + 0.05f)]);
         mesh.Sphere(bark.Darker(0.2f), Spine(Rings) + new Vector3(-0.22f, -0.2f, -0.4f), 0.22f)
             .Sphere(bark.Darker(0.2f), Spine(Rings) + new Vector3(0.2f, -0.26f, -0.4f), 0.22f);
         foreach (var (i, roll) in ((float[])[-8, 32, -42, 66, -72, 100, -104]).Index())
-            mesh.Leaf(leaves.Darker(i * 0.025f), Spine(Rings) - Vector3.UnitZ * (0.3f - 0.04f * i), 2.1f, 0.72f, roll, MathF.Sign(roll) * 0.75f);
+            mesh.Leaf(leaves.Darker(i * 0.025f), Spine(Rings) - Vector3.UnitZ * (0.3f - 0.04f * i),
+                2.1f, 0.72f, roll, MathF.Sign(roll) * 0.75f);
 
         Vector3 Spine(int ring) => new(0.012f * ring * ring - 0.3f, height * ring / Rings, 0);
     });
@@ -91,11 +98,14 @@ static class PropShapes
     {
         var center = at - Vector3.UnitZ * 0.3f;
         var rings = (float[])[0, 1, 1.15f, 3.4f];
-        var fading = Coat.Of(point => color.WithAlpha((Vector3.Distance(point, center) / radius) switch { < 1.05f => 1, < 2 => 0.3f, _ => 0 }));
-        return mesh.Surface(fading, 3, 7, (ring, step) => (center + new Vector3(Outlines.Polar(step * 360f / 7, rings[ring] * radius), 0), -Vector3.UnitZ));
+        var fading = Coat.Of(point =>
+            color.WithAlpha((Vector3.Distance(point, center) / radius) switch { < 1.05f => 1, < 2 => 0.3f, _ => 0 }));
+        return mesh.Surface(fading, 3, 7, (ring, step) =>
+            (center + new Vector3(Outlines.Polar(step * 360f / 7, rings[ring] * radius), 0), -Vector3.UnitZ));
     }
 
     static Vector2 PetalEdge(int step) => Outlines.Polar(18 * step + 54, (step % 4) switch { 0 => 0.55f, 2 => 1.15f, _ => 1.04f });
 
-    static Mesh MeshOf(int detail, Action<MeshBuilder> sculpt) => new MeshBuilder { Detail = detail }.Group(default, sculpt).Build([]);
+    static Mesh MeshOf(int detail, Action<MeshBuilder> sculpt) =>
+        new MeshBuilder { Detail = detail }.Group(default, sculpt).Build([]);
 }

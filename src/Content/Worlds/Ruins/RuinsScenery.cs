@@ -3,7 +3,8 @@ namespace Vorrelin.Content;
 /// <summary>Arcades, temples and pyramids in ever warmer silhouette against a low sun.</summary>
 static class RuinsScenery
 {
-    static readonly Color Dusk = Color.Hex(0x7d5496), Near = Color.Hex(0x8f5590), Middle = Color.Hex(0xc0708a), Far = Color.Hex(0xe8907c);
+    static readonly Color Dusk = Color.Hex(0x7d5496), Near = Color.Hex(0x8f5590);
+    static readonly Color Middle = Color.Hex(0xc0708a), Far = Color.Hex(0xe8907c);
 
     public static Vista[] Paint() =>
     [
@@ -19,9 +20,11 @@ static class RuinsScenery
     {
         var (flat, dice) = (new Flat(Dusk, 0, -7, -15), new Dice(41));
         var dune = Flat.Rolling(-7.4f, 1, 3, 70);
-        foreach (var (x, arches) in ((float, int)[])[(6, 3), (41, 2), (70, 4)]) flat.At(x, -7.6f, 1, arcade => Arcade(arcade, arches));
+        foreach (var (x, arches) in ((float, int)[])[(6, 3), (41, 2), (70, 4)])
+            flat.At(x, -7.6f, 1, arcade => Arcade(arcade, arches));
         foreach (var x in (float[])[25, 27.5f, 56, 90, 92])
-            flat.At(x, dune(x), dice.Between(0.7f, 1.1f) * dice.Pick(1, -1), palm => palm.Palm(Near.Darker(0.08f), Near.Darker(0.08f)));
+            flat.At(x, dune(x), dice.Between(0.7f, 1.1f) * dice.Pick(1, -1), palm =>
+                palm.Palm(Near.Darker(0.08f), Near.Darker(0.08f)));
         return flat.Land(Color.Hex(0xa5628e), Color.Hex(0xcf7f88), dune).Build();
     }
 
@@ -77,7 +80,8 @@ static class RuinsScenery
                 .Box(Near.Lighter(0.1f), x - 0.45f, -2, x - 0.2f, top)
                 .Box(Near.Lighter(0.05f), x - 0.6f, top - 0.3f, x + 0.6f, top);
             if (i >= arches) continue;
-            var curve = Enumerable.Range(0, 9).Select(step => new Vector2(x + Span / 2, Spring) + Outlines.Polar(22.5f * step, Radius));
+            var curve = Enumerable.Range(0, 9)
+                .Select(step => new Vector2(x + Span / 2, Spring) + Outlines.Polar(22.5f * step, Radius));
             var (high, low) = (Spring + 2.3f - i % 2 * 0.5f, Spring + 1.6f);
             flat.Shape(Near, [
                 .. curve, new(x - 0.45f, Spring), new(x - 0.3f, low), new(x + 0.9f, high), new(x + 2, high - 0.1f),

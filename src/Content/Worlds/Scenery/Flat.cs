@@ -80,7 +80,8 @@ sealed partial class Flat(Color mist = default, float haze = 0, float mistTop = 
     {
         var path = Outlines.Curve(4, [.. through.Select(point => new Vector3(point, 0))]).Select(point => point.Xy()).ToArray();
         var last = path.Length - 1;
-        var sides = path.Select((_, i) => Outlines.NormalOf(path[Math.Max(0, i - 1)], path[Math.Min(last, i + 1)]) * width((float)i / last) / 2);
+        var sides = path.Select((_, i) =>
+            Outlines.NormalOf(path[Math.Max(0, i - 1)], path[Math.Min(last, i + 1)]) * width((float)i / last) / 2);
         return Band(coat, [.. path.Zip(sides, Vector2.Add)], [.. path.Zip(sides, Vector2.Subtract)]);
     }
 
@@ -111,7 +112,8 @@ sealed partial class Flat(Color mist = default, float haze = 0, float mistTop = 
             var (low, high) = here.At.Y < next.At.Y ? (here, next) : (next, here);
             if (low.At.Y >= height || high.At.Y <= height) continue;
             var share = (height - low.At.Y) / (high.At.Y - low.At.Y);
-            kept.Add(new Dab(new Vector2(float.Lerp(low.At.X, high.At.X, share), height), Color.Lerp(low.Color, high.Color, share)));
+            kept.Add(new Dab(new Vector2(float.Lerp(low.At.X, high.At.X, share), height),
+                Color.Lerp(low.Color, high.Color, share)));
         }
         return kept;
     }

@@ -66,7 +66,8 @@ sealed record Vista(string Name, float Depth, Mesh Mesh)
         {
             var corners = strip.SelectMany(triangle => triangle).ToList();
             var renumbered = corners.Distinct().Index().ToDictionary(pair => pair.Item, pair => pair.Index);
-            yield return new Mesh([.. corners.Distinct().Select(corner => Mesh.Vertices[corner])], [.. corners.Select(corner => renumbered[corner])]);
+            yield return new Mesh([.. corners.Distinct().Select(corner => Mesh.Vertices[corner])],
+                [.. corners.Select(corner => renumbered[corner])]);
         }
 
         int StripOf(int[] triangle) => Math.Clamp((int)(Mesh.Vertices[triangle[0]].Position.X / Flat.Width * count), 0, count - 1);

@@ -32,15 +32,22 @@ static class SeaScenery
         var (flat, dice) = (new Flat(Color.Hex(0x222e80), 0.1f, -6, -12), new Dice(51));
         foreach (var x in dice.Spread(6, Flat.Width))
         {
-            foreach (var (offset, top, half) in ((float, float, float)[])[(0, dice.Between(-5, -1), 1.7f), (dice.Pick(-2.7f, 2.7f), -6.6f, 1.3f)])
+            (float, float, float)[] pair = [(0, dice.Between(-5, -1), 1.7f), (dice.Pick(-2.7f, 2.7f), -6.6f, 1.3f)];
+            foreach (var (offset, top, half) in pair)
             {
                 var glow = dice.Pick(Glows);
                 flat.At(x + offset, top, 1, stack =>
                 {
                     stack.At(0, -0.2f, half * 0.5f, coral => Coral(coral, glow, 2));
-                    Vector2[] outline = [new(-half * 1.9f, -18), new(half * 1.9f, -18), new(half * 1.2f, -3), new(half * 0.7f, 0.2f), new(-half * 0.8f, 0), new(-half, -3)];
-                    stack.Shape(Rock.Lighter(0.12f), Outlines.Rounded(outline)).At(-0.22f, -0.1f, 1, dark => dark.Shape(Rock, Outlines.Rounded(outline)));
-                    for (var i = 0; i < 5; i++) stack.Disc(glow, dice.Between(-half, half) * 0.7f, -dice.Between(0.8f, 5), dice.Between(0.06f, 0.13f));
+                    Vector2[] outline =
+                    [
+                        new(-half * 1.9f, -18), new(half * 1.9f, -18),
+                        new(half * 1.2f, -3), new(half * 0.7f, 0.2f), new(-half * 0.8f, 0), new(-half, -3),
+                    ];
+                    stack.Shape(Rock.Lighter(0.12f), Outlines.Rounded(outline))
+                        .At(-0.22f, -0.1f, 1, dark => dark.Shape(Rock, Outlines.Rounded(outline)));
+                    for (var i = 0; i < 5; i++)
+                        stack.Disc(glow, dice.Between(-half, half) * 0.7f, -dice.Between(0.8f, 5), dice.Between(0.06f, 0.13f));
                 });
             }
         }
@@ -52,8 +59,10 @@ static class SeaScenery
         var (flat, dice) = (new Flat(), new Dice(52));
         var land = Color.Hex(0x2c3488);
         flat.At(86, Horizon + 1.1f, 0.8f, Lighthouse);
-        foreach (var (x, size) in ((float, float)[])[(86, 4), (81.5f, 2.4f), (24, 6), (30, 3.4f), (52, 3), (57, 4.6f)]) flat.Disc(land, x, Horizon - 0.3f, size, 0.4f);
-        foreach (var x in (float[])[22.5f, 25, 57]) flat.At(x, Horizon + 1.4f, 0.42f * dice.Pick(1, -1), palm => palm.Palm(land, land));
+        foreach (var (x, size) in ((float, float)[])[(86, 4), (81.5f, 2.4f), (24, 6), (30, 3.4f), (52, 3), (57, 4.6f)])
+            flat.Disc(land, x, Horizon - 0.3f, size, 0.4f);
+        foreach (var x in (float[])[22.5f, 25, 57])
+            flat.At(x, Horizon + 1.4f, 0.42f * dice.Pick(1, -1), palm => palm.Palm(land, land));
         flat.Footing(Coat.Graded(Offing, -9, Shallows, Horizon), Horizon, -9).Footing(Offing, -8.9f);
         foreach (var x in dice.Spread(30, Flat.Width))
         {
@@ -67,7 +76,8 @@ static class SeaScenery
     {
         var (flat, dice) = (new Flat(), new Dice(53));
         for (var near = 0.3f; near < 8; near += 0.26f + near * 0.06f)
-            flat.Streak(Moonlight.WithAlpha(0.6f - near * 0.06f), MoonX + dice.Between(-0.7f, 0.7f), Horizon - near, dice.Between(1.5f, 4) + near * 0.4f, 0.13f);
+            flat.Streak(Moonlight.WithAlpha(0.6f - near * 0.06f), MoonX + dice.Between(-0.7f, 0.7f),
+                Horizon - near, dice.Between(1.5f, 4) + near * 0.4f, 0.13f);
         return flat.Build();
     }
 
@@ -111,9 +121,11 @@ static class SeaScenery
 
     static void Coral(Flat flat, Color glow, int forks)
     {
-        flat.Shape(Color.Lerp(Rock, glow, 0.6f - 0.15f * forks), new(-0.17f, 0), new(0.17f, 0), new(0.13f, 1.05f), new(-0.13f, 1.05f));
+        flat.Shape(Color.Lerp(Rock, glow, 0.6f - 0.15f * forks), new(-0.17f, 0),
+            new(0.17f, 0), new(0.13f, 1.05f), new(-0.13f, 1.05f));
         if (forks == 0) flat.Disc(glow, 0, 1.05f, 0.26f);
-        else flat.At(0, 1, 0.8f, limb => Coral(limb, glow, forks - 1), 32).At(0, 1, 0.72f, limb => Coral(limb, glow, forks - 1), -28);
+        else flat.At(0, 1, 0.8f, limb => Coral(limb, glow, forks - 1), 32)
+            .At(0, 1, 0.72f, limb => Coral(limb, glow, forks - 1), -28);
     }
 
     static void Lighthouse(Flat flat) => flat

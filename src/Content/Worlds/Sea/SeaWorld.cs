@@ -24,7 +24,11 @@ sealed class SeaWorld() : World("sea")
 
     private protected override Flora Flora => field ??= new()
     {
-        Cover = [Tuft(Kelp, 0.9f), Tuft(Kelp.Lighter(0.15f)), Rocks(Reef.Lighter(0.3f), 0.6f), Polyps(Mint), Polyps(Orchid), Shell(Amber)],
+        Cover =
+        [
+            Tuft(Kelp, 0.9f), Tuft(Kelp.Lighter(0.15f)),
+            Rocks(Reef.Lighter(0.3f), 0.6f), Polyps(Mint), Polyps(Orchid), Shell(Amber),
+        ],
         Shrubs = [Coral(Orchid, 0.55f, 2), Coral(Mint, 0.5f, 2), Coral(Amber, 0.5f, 2), Sponges(Mint), Sponges(Amber)],
         Landmarks = [Coral(Orchid, 1.5f, 3), Coral(Mint, 1.3f, 3), Sculpted(6, KelpStand)],
         Hanging = [Droplets(Mint), Droplets(Orchid), Sculpted(6, mesh => mesh.Vine(Kelp, 0, 1.8f))],
@@ -94,7 +98,8 @@ sealed class SeaWorld() : World("sea")
         var flesh = Coat.Graded(Reef, 0, Color.Lerp(Reef, light, 0.7f), 1.3f);
         return Sculpted(
             7,
-            mesh => Array.ForEach(mouths, top => mesh.Lathe(flesh, top with { Y = 0 }, [new(0.14f, 0), new(0.25f, top.Y * 0.7f), new(0.2f, top.Y)])),
+            mesh => Array.ForEach(mouths, top =>
+                mesh.Lathe(flesh, top with { Y = 0 }, [new(0.14f, 0), new(0.25f, top.Y * 0.7f), new(0.2f, top.Y)])),
             lights => Array.ForEach(mouths, top => lights.Bead(light, top, 0.18f)));
     }
 
@@ -112,7 +117,8 @@ sealed class SeaWorld() : World("sea")
     static void KelpStand(MeshBuilder mesh)
     {
         foreach (var (x, height) in ((float, float)[])[(-0.7f, 3), (0, 4.8f), (0.7f, 3.7f)])
-            mesh.Group(new(x, 0, x * 0.2f), strand => strand.Vine(Kelp.Lighter(x * 0.1f + 0.1f), 0, height / 1.5f), new(0, 0, 180 - x * 8), new(1.5f));
+            mesh.Group(new(x, 0, x * 0.2f), strand =>
+                strand.Vine(Kelp.Lighter(x * 0.1f + 0.1f), 0, height / 1.5f), new(0, 0, 180 - x * 8), new(1.5f));
     }
 
     static void Starfish(MeshBuilder mesh) =>

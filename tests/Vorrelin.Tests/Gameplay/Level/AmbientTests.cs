@@ -76,7 +76,8 @@ public class AmbientTests
         foreach (var lit in (bool[])[true, true, false, false, true, true])
         {
             stage.Step();
-            Assert.Equal((lit, lit, lit ? firefly.mat2 : firefly.mat1), (flame.glow.Enabled, firefly.glow!.Enabled, firefly.mr!.Material));
+            Assert.Equal((lit, lit, lit ? firefly.mat2 : firefly.mat1),
+                (flame.glow.Enabled, firefly.glow!.Enabled, firefly.mr!.Material));
         }
 
         stage.Run(5);
@@ -142,7 +143,8 @@ public class AmbientTests
     {
         var stage = new EmptyStage();
         var heroine = Scene.Add(new Entity(Names.Heroine).At(x, 3, -1.4f));
-        var (head, bloom) = (Scene.Add(WatcherTemplates.Owl()).Child("Head"), Scene.Add(WatcherTemplates.Sunflower()).Child("Face"));
+        var (head, bloom) = (Scene.Add(WatcherTemplates.Owl()).Child("Head"),
+            Scene.Add(WatcherTemplates.Sunflower()).Child("Face"));
         stage.Step();
         Assert.Equal(yaw, head.Euler.Y, 0.01f);
         Assert.Equal(0, Maths.AngleBetween(-bloom.Forward, heroine.Position - bloom.Position), 0.1f);
