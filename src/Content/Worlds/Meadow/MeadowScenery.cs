@@ -19,7 +19,7 @@ static class MeadowScenery
 
     static Mesh Orchards()
     {
-        var (flat, dice) = (new Flat(Mist, 0.3f, -6, -14.5f), new Dice(11));
+        var (flat, dice) = (new Flat(Mist, 0.3f, -5.5f, -12), new Dice(11));
         var hill = Flat.Rolling(-6.2f, 1.3f, 3, 20);
         foreach (var x in dice.Spread(7, Flat.Width))
         {

@@ -3,7 +3,7 @@ namespace Vorrelin.Content;
 /// <summary>Arcades, temples and pyramids in ever warmer silhouette against a low sun.</summary>
 static class RuinsScenery
 {
-    static readonly Color Dusk = Color.Hex(0x7d5496), Near = Color.Hex(0x8f5590);
+    static readonly Color Dusk = Color.Hex(0x7d5496), Near = Color.Hex(0xaa6690);
     static readonly Color Middle = Color.Hex(0xc0708a), Far = Color.Hex(0xe8907c);
 
     public static Vista[] Paint() =>
