@@ -89,6 +89,15 @@ public class PauseTests
         Assert.Equal((false, 0.1f), (Game.music_disabled, MusicVolume));
     }
 
+    /// <summary>Only from the second visit on are the settings' buttons awake in the very frame that opens them.</summary>
+    [Fact]
+    public void TheConfirmThatOpensTheSettingsDoesNotAlsoPressWhatItSelects()
+    {
+        using var game = InSettings();
+        game.Tap(Escape, Enter);
+        Assert.Equal(("Sound Button", false), (Selected, Game.sound_disabled));
+    }
+
     [Fact]
     public void EachRowFlipsItsOwnSettingAndClosingSavesThem()
     {
