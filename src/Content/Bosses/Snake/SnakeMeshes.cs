@@ -3,6 +3,8 @@ namespace Vorrelin.Content;
 /// <summary>The snake, a cobra with a thorny hood, and the cannons that bring it down.</summary>
 static class SnakeMeshes
 {
+    public const float DotSpacing = 1.4f;
+
     public static readonly Color Scales = Color.Hex(0xff9a2e), Band = Color.Hex(0x6b35b8), Belly = Color.Hex(0xffe9a8);
 
     static readonly Color Mouth = Color.Hex(0x5c1a40), Brass = Color.Hex(0xe8b04a);
@@ -77,8 +79,11 @@ static class SnakeMeshes
             .Sphere(Brass, default, 0.32f))
         .Build();
 
+    public static Mesh Arrow => field ??= new MeshBuilder()
+        .Extrude(Palette.Helpful, default, Outlines.Arrow(1.8f, 1.7f), 0.4f, 0.1f, new(0, 0, 180)).Build();
+
     /// <summary>Dots along the line of fire.</summary>
     public static Mesh Sights => field ??= Enumerable.Range(1, 16)
-        .Aggregate(new MeshBuilder { Detail = 6 }, (dots, i) => dots.Sphere(Palette.Helpful.Lighter(0.4f), new(0, 0, -1.4f * i), 0.17f))
+        .Aggregate(new MeshBuilder { Detail = 6 }, (dots, i) => dots.Sphere(Palette.Helpful.Lighter(0.4f), new(0, 0, -DotSpacing * i), 0.17f))
         .Build();
 }

@@ -77,6 +77,11 @@ public sealed class CannonBall : Projectile
     {
         if (stop || other.Tag is Tags.IgnoreProjectiles or Tags.Cannon || other.Layer is Layers.NoProjectiles or Layers.Page) return;
         if (Heroine.Of(other) is { teleporting: false, dead: false } heroine) heroine.die();
+        if (other.Tag == Tags.Snake && Scene.Find<snake>() is { } boss)
+        {
+            boss.hitLeft = Entity.Position.X <= boss.Entity.Position.X;
+            boss.hit();
+        }
         explode();
     }
 
