@@ -20,7 +20,8 @@ public sealed class Hose : Component
     /// <summary>Each is scaled to its radius, with its up axis along the hose; hang spikes and colliders on them.</summary>
     public IReadOnlyList<Entity> Joints => joints;
 
-    static Mesh Joint => field ??= new MeshBuilder().Sphere(Color.White, default, 1).Build();
+    /// <summary>A little thinner than a link, or its facets would poke through the stripe next to it.</summary>
+    static Mesh Joint => field ??= new MeshBuilder().Sphere(Color.White, default, 0.95f).Build();
     static Mesh Link => field ??= new MeshBuilder().Lathe(Color.White, default, [new(1, 0), new(1, 1)]).Build();
 
     /// <param name="radius">By the share of the way along.</param>

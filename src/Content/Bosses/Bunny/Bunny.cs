@@ -13,7 +13,7 @@ public static class Bunny
 
     const float BodyDepth = 7;
 
-    static readonly Vector2 MarkerSize = new(5, 12.5f);
+    static readonly Vector2 MarkerSize = new(5.2f, 13);
 
     /// <summary>A beam as wide as the glove, with a crosshair at its foot.</summary>
     static Texture Marker { get; } = new(100, 250, canvas =>
@@ -94,8 +94,8 @@ public static class Bunny
 
         // Spikes anywhere under the glove hurt him, but the heroine may graze its round corners.
         var fist = glove.AddChild(new Entity($"{name}Fist") { Active = false });
-        fist.With(new BoxCollider(BunnyMeshes.GloveSize) { IsTrigger = true }, new bigBunnyArm { bunny = bunny });
-        fist.AddChild("Knuckles").Deadly(1.5f, new(-0.6f, 0, 0)).Deadly(1.5f, new(0.6f, 0, 0));
+        fist.With(new BoxCollider(BunnyMeshes.StuddedGloveSize) { IsTrigger = true }, new bigBunnyArm { bunny = bunny });
+        fist.AddChild("Knuckles").Deadly(1.5f, new(-0.8f, 0, 0)).Deadly(1.5f, new(0.8f, 0, 0));
 
         Entity[] knots =
         [

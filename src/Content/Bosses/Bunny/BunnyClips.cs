@@ -6,7 +6,7 @@ namespace Vorrelin.Content;
 static class BunnyClips
 {
     /// <summary>Where the left glove is built; the right one mirrors it.</summary>
-    public static readonly Vector3 Guard = new(4.9f, 4.4f, 3.6f);
+    public static readonly Vector3 Guard = new(5.5f, 4.4f, 3.6f);
 
     static readonly Vector3 Raised = new Vector3(Bunny.Reach, 14, 2.6f) - Guard;
     static readonly Vector3 Landed = new Vector3(Bunny.Reach, BunnyMeshes.GloveSize.Y / 2, 0) - Guard;

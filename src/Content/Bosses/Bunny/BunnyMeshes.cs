@@ -4,7 +4,10 @@ namespace Vorrelin.Content;
 static class BunnyMeshes
 {
     public static readonly Color Fur = Color.Hex(0xb79cf5);
-    public static readonly Vector3 GloveSize = new(4.8f, 3.5f, 3.6f);
+    public static readonly Vector3 GloveSize = new(5.2f, 3.5f, 3.6f);
+
+    /// <summary>With the studs on its sides.</summary>
+    public static readonly Vector3 StuddedGloveSize = GloveSize with { X = 7 };
 
     static readonly Color Pink = Color.Hex(0xffb3d1), Trunks = Color.Hex(0x3b4bb8), Mouth = Color.Hex(0x5c1a40);
 
@@ -56,7 +59,7 @@ static class BunnyMeshes
     public static Mesh EarBase => field ??= Ear(0.7f, 1.15f, 2.6f);
     public static Mesh EarTip => field ??= Ear(1.15f, 0.8f, 2.2f);
 
-    /// <summary>Knuckles down, with a thumb on either side so that one mesh serves both fists.</summary>
+    /// <summary>Knuckles down, and the same on both sides so that one mesh serves both fists.</summary>
     public static Mesh Glove => field ??= new MeshBuilder { Detail = 18 }
         .Box(Palette.Danger, default, GloveSize, 1.5f)
         .Cylinder(Color.White, new(0, 1.3f, 0.3f), new(0, 2.4f, 0.5f), 1.45f, 0.25f)
@@ -66,7 +69,7 @@ static class BunnyMeshes
         .Cone(Palette.Steel, new(0, -0.6f, -1.6f), new(0, -1.3f, -2.9f), 0.5f)
         .Mirrored(side => side
             .Cone(Palette.Steel, new(1.3f, -0.6f, -1.4f), new(1.9f, -1.3f, -2.6f), 0.5f)
-            .Cone(Palette.Steel, new(2.2f, -0.2f, -0.2f), new(3.2f, -0.4f, -0.4f), 0.5f))
+            .Cone(Palette.Steel, new(2.3f, -0.3f, -0.2f), new(3.5f, -0.8f, -0.4f), 0.5f))
         .Build();
 
     /// <summary>A board that shows a glove coming down on spikes.</summary>

@@ -10,8 +10,8 @@ public static class Eagle
 
     static Mesh GongFrame => field ??= EagleMeshes.GongFrame(GongBeamHeight);
 
-    static Mesh Chevrons => field ??= Enumerable.Range(-4, 7).Aggregate(new MeshBuilder(), (lane, i) => lane.Group(
-        new((i + 0.5f) * ChevronSpacing, 0, 0), chevron => chevron.Face(Palette.Danger.WithAlpha(0.6f), -Vector3.UnitZ,
+    static Mesh Chevrons => field ??= Enumerable.Range(-4, 8).Aggregate(new MeshBuilder(), (lane, i) => lane.Group(
+        new(i * ChevronSpacing, 0, 0), chevron => chevron.Face(Palette.Danger.WithAlpha(0.6f), -Vector3.UnitZ,
             new(-1, 1.7f, 0), new(0, 1.7f, 0), new(1.3f, 0, 0), new(0, -1.7f, 0), new(-1, -1.7f, 0), new(0.3f, 0, 0)))).Build();
 
     static ParticleStyle Feathers => field ??= Particles.Confetti with
@@ -42,7 +42,7 @@ public static class Eagle
         var model = root.AddChild("Model");
         var body = AddBody(model);
         var head = AddHead(body);
-        var range = at.Number("range", 4.5f) * Terrain.Cell;
+        var range = at.Number("range", 6) * Terrain.Cell;
         var boss = root.Add(new eagle
         {
             ani = model.Add(new Animator(EagleClips.Controller)),
@@ -77,7 +77,7 @@ public static class Eagle
             .AddPart("Gong", EagleMeshes.Gong, new(0, GongBeamHeight, 0));
 
         // It reaches deep into the wall, so that not even the longest frame carries a dive past it.
-        var target = new BoxCollider(new(10, 7, 4), new(4.5f * wall, 5.5f, 0)) { IsTrigger = true };
+        var target = new BoxCollider(new(10, 7, 4), new(5.2f * wall, 5.5f, 0)) { IsTrigger = true };
         return gong.With(target, new AudioSource(), new Animator(EagleClips.Gong), new Gong());
     }
 

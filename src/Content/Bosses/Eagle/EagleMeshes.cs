@@ -6,7 +6,7 @@ static class EagleMeshes
     public const float GongRadius = 2.5f;
 
     static readonly Color Plumage = Color.Hex(0x8f5236), Quill = Color.Hex(0x5a3040), Down = Color.Hex(0xdc9a5c);
-    static readonly Color Beak = Color.Hex(0xffb52e), Bronze = Color.Hex(0xe39a3b), Chick = Color.Hex(0xffe45c);
+    static readonly Color Beak = Color.Hex(0xffb52e), Bronze = Color.Hex(0x7a4a3a), Chick = Color.Hex(0xffe45c);
 
     public static EyeDesign Eyes { get; } = new(Color.Hex(0x9d8fc9), Color.Hex(0xfff3a6), spacing: 1.1f);
 
@@ -72,14 +72,15 @@ static class EagleMeshes
             .Cylinder(Bronze, new(0, 0, 0.2f), new(0, 0, -0.15f), GongRadius, 0.1f)
             .Torus(Palette.Gold, new(0, 0, -0.1f), GongRadius - 0.1f, 0.22f, new(90, 0, 0))
             .Torus(Palette.Helpful, new(0, 0, -0.1f), 1.45f, 0.2f, new(90, 0, 0))
-            .Ellipsoid(Palette.Gold, new(0, 0, -0.1f), new(0.8f, 0.8f, 0.45f)))
+            .Ellipsoid(Palette.Helpful, new(0, 0, -0.1f), new(0.8f, 0.8f, 0.45f)))
         .WithDetail(6)
         .Mirrored(side => side.Cylinder(Palette.Cream, new(0.8f, 0, 0), new(1, -1, 0), 0.09f))
         .Build();
 
     /// <summary>From the floor up to the beam that the gong hangs from.</summary>
     public static Mesh GongFrame(float height) => new MeshBuilder { Detail = 8 }
-        .Tube(Quill, Outlines.Curve(2, new(-3.7f, height + 0.6f, 0), new(-2, height + 0.1f, 0), new(2, height + 0.1f, 0), new(3.7f, height + 0.6f, 0)), 0.3f)
+        .Group(new(0, height, 0), beam => beam
+            .Tube(Quill, Outlines.Curve(2, new(-3.7f, 0.6f, 0), new(-2, 0.1f, 0), new(2, 0.1f, 0), new(3.7f, 0.6f, 0)), 0.3f))
         .Mirrored(side => side.Cylinder(Palette.Wood, new(2.95f, 0, 0), new(2.95f, height + 0.2f, 0), 0.25f))
         .Build();
 

@@ -4,7 +4,7 @@ namespace Vorrelin.Content;
 public static class Snake
 {
     /// <summary>From the head up to the branch that it swings from.</summary>
-    const float Length = 15;
+    const float Length = 17;
 
     static Material Dizzy { get; } = new("dizzy snake") { Color = Color.Hex(0xd8ffb8) };
     static Material Beaten { get; } = new("beaten snake") { Color = Color.Hex(0xa9b4ff) };
@@ -23,7 +23,7 @@ public static class Snake
         AddBody(coils, head);
         foreach (var collider in model.FindAll<Collider>()) collider.Entity.Tag = Tags.Snake;
 
-        var range = at.Number("range", 4.5f) * Terrain.Cell;
+        var range = at.Number("range", 5.5f) * Terrain.Cell;
         root.Add(new snake
         {
             ani = model.Add(new Animator(SnakeClips.Controller)),
@@ -38,7 +38,7 @@ public static class Snake
             clip2 = BossSounds.Hit,
             clip3 = SnakeSounds.Hiss,
             deathConfetti = model.AddConfetti(),
-            birds = head.AddBirds(new(0, 2.7f, -1)),
+            birds = head.AddBirds(new(0, 3.1f, -1)),
             leftBounds = lair.AddChild("LeftBounds", new(-range, 0, 0)),
             rightBounds = lair.AddChild("RightBounds", new(range, 0, 0)),
         });
@@ -47,7 +47,8 @@ public static class Snake
 
     static Entity AddHead(Entity coils)
     {
-        var head = coils.AddPart("Head", SnakeMeshes.Head).Deadly(1.4f, new(-0.9f, 0.1f, 0)).Deadly(1.4f, new(0.9f, 0.1f, 0));
+        var head = coils.AddPart("Head", SnakeMeshes.Head).Scaled(1.2f);
+        head.Deadly(1.4f, new(-0.9f, 0.1f, 0)).Deadly(1.4f, new(0.9f, 0.1f, 0));
         SnakeMeshes.Eyes.AddTo(head, new(0, 1.15f, -1.5f), 0.85f);
         head.AddPart("Hood", SnakeMeshes.Hood, new(0, 0.7f, 0.5f)).Deadly(1.9f, new(-1.2f, 0, -0.5f)).Deadly(1.9f, new(1.2f, 0, -0.5f));
         head.AddPart("Maw", SnakeMeshes.Maw, new(0, -0.35f, -0.8f));
@@ -61,10 +62,10 @@ public static class Snake
     {
         Entity[] spine =
         [
-            head.AddChild("Neck", new(0, 1.5f, 1.5f)),
-            head.AddChild("Nape", new(0, 5.5f, 0)),
-            coils.AddChild("LowBend", new(10, 4, 0)),
-            coils.AddChild("HighBend", new(-12, 8.5f, 0)),
+            head.AddChild("Neck", new(0, 1.5f, 1.7f)),
+            head.AddChild("Nape", new(0, 5.5f, 1.2f)),
+            coils.AddChild("LowBend", new(10, 3.5f, -0.6f)),
+            coils.AddChild("HighBend", new(-12, 7.5f, 0)),
             coils.AddChild("Top", new(1, Length, 0)),
         ];
         var body = Hose.Add(coils, "Body", spine, 24, share => 1 + 0.25f * share, Striped);
@@ -75,8 +76,8 @@ public static class Snake
         }
 
         // The tail hangs well behind the play plane and is harmless.
-        var rattle = coils.AddPart("Rattle", SnakeMeshes.Rattle, new(-5.5f, 4.5f, 4));
-        Entity[] tail = [coils.AddChild("TailTop", new(-5, Length, 4)), coils.AddChild("TailBend", new(-9, 9, 4)), rattle];
+        var rattle = coils.AddPart("Rattle", SnakeMeshes.Rattle, new(-7, 4, 4));
+        Entity[] tail = [coils.AddChild("TailTop", new(-5, Length + 2, 4)), coils.AddChild("TailBend", new(-11, 9, 4)), rattle];
         Hose.Add(coils, "Tail", tail, 9, share => 1.1f - 0.65f * share, Striped);
     }
 

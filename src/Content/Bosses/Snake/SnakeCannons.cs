@@ -3,7 +3,7 @@ namespace Vorrelin.Content;
 /// <summary>The two cannons of the snake's arena, which fire up and inward, and the buttons behind them that take turns.</summary>
 public static class SnakeCannons
 {
-    const float Elevation = 60;
+    const float Elevation = 55;
     const float PivotHeight = 1.5f;
     const float BallScale = 1.5f;
 
@@ -13,7 +13,7 @@ public static class SnakeCannons
     static Entity Build(Placement at)
     {
         var battery = new Entity("Cannons").At(at.Floor);
-        var (cannonX, buttonX) = (at.Number("cannons", 5.5f) * Terrain.Cell, at.Number("buttons", 8) * Terrain.Cell);
+        var (cannonX, buttonX) = (at.Number("cannons", 6.5f) * Terrain.Cell, at.Number("buttons", 9.75f) * Terrain.Cell);
         var (left, right) = (AddSide(battery, -cannonX, -buttonX), AddSide(battery, cannonX, buttonX));
         (left.otherBossButton, right.otherBossButton) = (right, left);
         left.hidden = true;
@@ -46,7 +46,7 @@ public static class SnakeCannons
         var cues = battery.AddChild(new Entity("Cues") { Active = false }).With(new Animator(SnakeClips.Beckon));
         cues.AddPart("Arrow", SnakeMeshes.Arrow, new(buttonX, 3, 1.2f));
         cues.AddChild("Sights", new(cannonX, PivotHeight, 0.6f)).LocalRotation = gun.LocalRotation;
-        cues.Child("Sights").AddPart("Dots", SnakeMeshes.Sights, material: Material.Distant);
+        cues.Child("Sights").AddPart("Dots", SnakeMeshes.Sights, material: Particles.Chunky);
         stand.Add(new ShownWhileRaised { shown = cues });
         return button;
     }

@@ -5,7 +5,7 @@ namespace Vorrelin.Content;
 static class SnakeClips
 {
     /// <summary>How far the head comes down in a bite.</summary>
-    const float Plunge = 10.2f;
+    const float Plunge = 10.4f;
 
     /// <summary>When each bite of a strike leaves; the rearing up before it is the warning.</summary>
     static readonly float[] Bites = [1, 2.85f];

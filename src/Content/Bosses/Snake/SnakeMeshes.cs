@@ -83,7 +83,7 @@ static class SnakeMeshes
         .Extrude(Palette.Helpful, default, Outlines.Arrow(1.8f, 1.7f), 0.4f, 0.1f, new(0, 0, 180)).Build();
 
     /// <summary>Dots along the line of fire.</summary>
-    public static Mesh Sights => field ??= Enumerable.Range(1, 16)
-        .Aggregate(new MeshBuilder { Detail = 6 }, (dots, i) => dots.Sphere(Palette.Helpful.Lighter(0.4f), new(0, 0, -DotSpacing * i), 0.17f))
+    public static Mesh Sights => field ??= Enumerable.Range(1, 20)
+        .Aggregate(new MeshBuilder { Detail = 8 }, (dots, i) => dots.Sphere(Palette.Helpful, new(0, 0, -DotSpacing * i), 0.24f))
         .Build();
 }

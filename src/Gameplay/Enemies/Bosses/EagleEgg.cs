@@ -8,7 +8,7 @@ public sealed class EagleEgg : Component
 
     const float Gravity = 18;
     const float RunSpeed = 4;
-    const float RunSeconds = 3;
+    const float RunSeconds = 4;
     const float TurnAngle = 40;
 
     [Plays("Crack", "Hatch", "Vanish")] public required Animator ani;
