@@ -26,6 +26,9 @@ static class EagleClips
         .State("Run", new AnimationClip(0.3f, loops: true)
             .Move("Down", Swing(0, 0.3f, 2, default, new(0, 0.25f, 0)))
             .Turn("Down", Swing(0, 0.3f, 1, new(0, 0, -12), new(0, 0, 12))))
+        .State("Peck", new AnimationClip(0.35f, loops: true)
+            .Move("Down", Swing(0, 0.35f, 1, default, new(0, 0.4f, 0)))
+            .Scale("Down", Swing(0, 0.35f, 1, new(1.15f, 0.85f, 1.15f), new(0.95f, 1.15f, 0.95f))))
         .State("Vanish", AnimationClip.Rest.Activate("Shell", (0, false)).Activate("Chick", (0, false)).Throws(0, "Puff"));
 
     public static AnimatorController Gong => field ??= new AnimatorController()

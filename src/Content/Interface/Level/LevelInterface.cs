@@ -20,7 +20,7 @@ public static class LevelInterface
         AddTitle(canvas);
         AddTimer(canvas);
         AddStartPrompt(canvas);
-        canvas.AddChild(Names.BossWarning);
+        WarningBanner.Add(canvas);
         canvas.AddImage("Pause Button", PauseFace, new(-48, -46, 64, 64, Anchors.TopRight))
             .With(new Button { Selectable = false, OnClick = pauser.Pause }, new hidePause());
         return [canvas, ScreenTemplates.Events(), ScreenTemplates.Services().With(new AdLoader())];
