@@ -42,7 +42,7 @@ public static class Eagle
         var model = root.AddChild("Model");
         var body = AddBody(model);
         var head = AddHead(body);
-        var range = at.Number("range", 6) * Terrain.Cell;
+        var range = at.Number("range", 5.5f) * Terrain.Cell;
         var boss = root.Add(new eagle
         {
             ani = model.Add(new Animator(EagleClips.Controller)),

@@ -9,10 +9,10 @@ public sealed class EagleEgg : Component
     const float Gravity = 18;
     const float LongestFall = 40;
     const float RunSpeed = 5;
-    const float LongestRun = 5;
+    const float LongestRun = 3.5f;
 
     /// <summary>Longer than a bounce, so that she has to move.</summary>
-    const float PeckSeconds = 1.4f;
+    const float PeckSeconds = 1.25f;
 
     const float TurnAngle = 40;
 
