@@ -6,6 +6,9 @@ public static class Snake
     /// <summary>From the head up to the branch that it swings from.</summary>
     const float Length = 17;
 
+    /// <summary>A ball that has left the top of the picture should not score.</summary>
+    const int LastJointInView = 18;
+
     static Material Dizzy { get; } = new("dizzy snake") { Color = Color.Hex(0xd8ffb8) };
     static Material Beaten { get; } = new("beaten snake") { Color = Color.Hex(0xa9b4ff) };
 
@@ -71,7 +74,7 @@ public static class Snake
         var body = Hose.Add(coils, "Body", spine, 24, share => 1 + 0.25f * share, Striped);
         foreach (var (i, joint) in body.Joints.Index())
         {
-            joint.Deadly(0.9f);
+            if (i <= LastJointInView) joint.Deadly(0.9f);
             if (i % 3 == 1) joint.AddPart("Thorns", SnakeMeshes.Thorns);
         }
 
