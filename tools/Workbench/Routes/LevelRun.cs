@@ -10,7 +10,7 @@ public sealed record LevelRun(string Level, string? Failure, bool HasCard, bool 
     /// <summary>Plays the level that is running, or about to load, until it is lost or has asked for the next scene.</summary>
     public static LevelRun Play(Autoplay player)
     {
-        player.Step();
+        if (player.Pilot == null) player.Step();
         if (player.Pilot is not { } pilot) return new LevelRun(Scene.Name, "has no route", false, false, 0);
 
         var (level, senses, heroine) = (Scene.Name, pilot.Senses, pilot.Senses.Heroine);

@@ -5,7 +5,7 @@ namespace Vorrelin.Workbench;
 /// <summary>"play": proves levels by playing their routes.</summary>
 static class PlayVerb
 {
-    static readonly Argument<string[]> Scenes = new("SCENE") { Description = "Levels, or \"all\"", Arity = ArgumentArity.OneOrMore };
+    static readonly Argument<string[]> Scenes = new("SCENE") { Description = "Levels, \"all\" or \"campaign\"", Arity = ArgumentArity.OneOrMore };
     static readonly Option<int> Fps = new("--fps") { Description = "Frames a second", HelpName = "N", DefaultValueFactory = _ => 60 };
     static readonly Option<bool> Trace = new("--trace") { Description = "Print every step and landing" };
 
@@ -22,6 +22,7 @@ static class PlayVerb
     {
         if (parsed.GetValue(Fps) is not (>= 10 and <= 1000 and var fps)) throw new StartupException("--fps takes a number from 10 to 1000.");
         var tally = new Tally();
+        if (parsed.GetRequiredValue(Scenes) is ["campaign"]) return PlayCampaign(setup, fps, tally);
         foreach (var scene in parsed.GetRequiredValue(Scenes).SelectMany(name => name == "all" ? NumberedLevels(setup.Layout) : [name]))
         {
             var host = setup.Start(scene);
@@ -29,6 +30,20 @@ static class PlayVerb
             var run = Play(scene, new Autoplay(host) { Trace = parsed.GetValue(Trace) ? Console.WriteLine : null });
             Console.WriteLine(run);
             tally.Add(run.Failure == null);
+        }
+        return tally.Finish();
+    }
+
+    static int PlayCampaign(Setup setup, int fps, Tally tally)
+    {
+        try
+        {
+            new Campaign(setup, fps, tally).Play();
+        }
+        catch (InvalidOperationException exception)
+        {
+            Console.WriteLine($"FAILED {exception.Message}");
+            tally.Add(false);
         }
         return tally.Finish();
     }
