@@ -7,8 +7,15 @@ static class JungleCards
 {
     public static CardSuit Suit { get; } = new(0x1fb58c, 0xc5f5a8, 0.35f, Scenery, new()
     {
-        [11] = Pineapple, [12] = Toucan, [13] = FrogPrince, [14] = Coconut, [15] = Monkey,
-        [16] = Watermelon, [17] = Chameleon, [18] = Flytrap, [19] = TigerCub,
+        [11] = Pineapple,
+        [12] = Toucan,
+        [13] = FrogPrince,
+        [14] = Coconut,
+        [15] = Monkey,
+        [16] = Watermelon,
+        [17] = Chameleon,
+        [18] = Flytrap,
+        [19] = TigerCub,
     });
 
     static void Scenery(Sketch s) => s.Spot(0x74d48f, 0, 70, 90, 32).Mirrored(() => s

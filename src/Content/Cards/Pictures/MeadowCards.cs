@@ -7,7 +7,13 @@ static class MeadowCards
 {
     public static CardSuit Suit { get; } = new(0x6fd648, 0x9fe0ff, 0.3f, Scenery, new()
     {
-        [3] = Strawberry, [4] = Snail, [5] = Ladybird, [6] = HoneyPot, [7] = ToadstoolHouse, [8] = Lamb, [9] = Carrot,
+        [3] = Strawberry,
+        [4] = Snail,
+        [5] = Ladybird,
+        [6] = HoneyPot,
+        [7] = ToadstoolHouse,
+        [8] = Lamb,
+        [9] = Carrot,
     });
 
     static void Scenery(Sketch s) => s

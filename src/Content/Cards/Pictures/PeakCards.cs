@@ -7,8 +7,15 @@ static class PeakCards
 {
     public static CardSuit Suit { get; } = new(0x62b6ff, 0xc9c2ff, 0.25f, Scenery, new()
     {
-        [21] = Snowman, [22] = HotCocoa, [23] = Penguin, [24] = Hatchling, [25] = Crystal,
-        [26] = Balloon, [27] = Yeti, [28] = IceCream, [29] = Owl,
+        [21] = Snowman,
+        [22] = HotCocoa,
+        [23] = Penguin,
+        [24] = Hatchling,
+        [25] = Crystal,
+        [26] = Balloon,
+        [27] = Yeti,
+        [28] = IceCream,
+        [29] = Owl,
     });
 
     static void Scenery(Sketch s) => s

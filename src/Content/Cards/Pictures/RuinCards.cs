@@ -7,8 +7,15 @@ static class RuinCards
 {
     public static CardSuit Suit { get; } = new(0xf2953c, 0xffc9a3, 0.3f, Scenery, new()
     {
-        [31] = Cactus, [32] = Scarab, [33] = Mummy, [34] = Lamp, [35] = Pyramid,
-        [36] = Hourglass, [37] = Fennec, [38] = Chest, [39] = CatIdol,
+        [31] = Cactus,
+        [32] = Scarab,
+        [33] = Mummy,
+        [34] = Lamp,
+        [35] = Pyramid,
+        [36] = Hourglass,
+        [37] = Fennec,
+        [38] = Chest,
+        [39] = CatIdol,
     });
 
     static void Scenery(Sketch s) => s

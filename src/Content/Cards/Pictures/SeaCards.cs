@@ -7,8 +7,15 @@ static class SeaCards
 {
     public static CardSuit Suit { get; } = new(0x9a74f0, 0x3f4aa8, 0.08f, Scenery, new()
     {
-        [41] = Jellyfish, [42] = Crab, [43] = Pufferfish, [44] = Pearl, [45] = Starfish,
-        [46] = Submarine, [47] = Anglerfish, [48] = Whale, [49] = Moon,
+        [41] = Jellyfish,
+        [42] = Crab,
+        [43] = Pufferfish,
+        [44] = Pearl,
+        [45] = Starfish,
+        [46] = Submarine,
+        [47] = Anglerfish,
+        [48] = Whale,
+        [49] = Moon,
     });
 
     static void Scenery(Sketch s) => s

@@ -52,7 +52,13 @@ public static class Instruments
 
     static PitchedInstrument Brass((float, float, float)[] partials, float warmth, float wetness = 1) => new(partials)
     {
-        Attack = 0.012f, Bloom = 0.008f, Sustain = 0.6f, Release = 0.07f, Vibrato = 0.08f, Warmth = warmth, Wetness = wetness,
+        Attack = 0.012f,
+        Bloom = 0.008f,
+        Sustain = 0.6f,
+        Release = 0.07f,
+        Vibrato = 0.08f,
+        Warmth = warmth,
+        Wetness = wetness,
     };
 
     static PitchedInstrument Bowed(float attack, float release, (float, float, float)[] partials) =>
