@@ -16,7 +16,13 @@ public sealed class GameContent : IContent
         foreach (var name in Enumerable.Range(1, Game.LevelCount).Select(LevelNumbers.SceneOf).Concat(["LevelTest", "Test1"]))
             if (File.Exists(ContentFiles.PathOf($"levels/{name}.txt"))) SetLevel(name, () => LevelScene.Read(name));
             else scenes[name] = () => scenes["Test1"](); // Until every level has been drawn.
+        if (layout == Layout.Hundred)
+            foreach (var number in Enumerable.Range(1, HundredLevels.Count))
+                SetLevel(LevelNumbers.SceneOf(number), () => HundredLevels.Read(number));
         scenes[AdGate.AdScene] = AdScreen.Build;
+        if (layout == Layout.Hundred) // Until the story's scenes have been written.
+            foreach (var name in (string[])["World2Cutscene", "World3Cutscene", "World4Cutscene", "World5Cutscene", "EndCutscene"])
+                scenes.TryAdd(name, scenes["Test1"]);
     }
 
     public Layout Layout { get; }

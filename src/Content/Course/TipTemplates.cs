@@ -52,9 +52,12 @@ public static class TipTemplates
         var hangs = at.Side == Directions.Up;
         var sign = root.AddChild("Sign", Vector3.UnitY * (SignHeight - Terrain.Cell / 2) * (hangs ? -1 : 1)).With(new tip());
         var controls = ControlsOf(subject);
-        var inUse = AddBubble(sign, "In Use", subject, [.. controls.SelectMany(Glyphs.For)], hangs);
+
+        // Nothing but these two keys steers the walking heroine.
+        Texture[]? onlyKeys = at.Layout == Layout.Hundred && subject == "steer" ? [Glyphs.Key("A"), Glyphs.Key("D")] : null;
+        var inUse = AddBubble(sign, "In Use", subject, onlyKeys ?? [.. controls.SelectMany(Glyphs.For)], hangs);
         if (controls.Length == 0) return root;
-        var keyboard = AddBubble(sign, "Keyboard", subject, [.. controls.Select(Glyphs.OnKeyboard)], hangs);
+        var keyboard = AddBubble(sign, "Keyboard", subject, onlyKeys ?? [.. controls.Select(Glyphs.OnKeyboard)], hangs);
         sign.Add(new jumpTip { gamepad = inUse, keyboard = keyboard });
         return root;
     }

@@ -10,6 +10,9 @@ public static class HeroineTemplate
 
     const int Looks = 10;
 
+    /// <summary>The walking heroine's other model, for <see cref="Game.possum_mode"/>.</summary>
+    const int PossumLook = 1;
+
     /// <summary>It scales about her feet, so a squash keeps her on the floor.</summary>
     static AnimatorController Squash => field ??= new AnimatorController()
         .State("Rest", AnimationClip.Rest)
@@ -20,7 +23,8 @@ public static class HeroineTemplate
     [Thing("heroine", '@')]
     static Entity Place(Placement at)
     {
-        var heroine = Bouncer(facesLeft: at.Flag("left"));
+        var facesLeft = at.Flag("left");
+        var heroine = at.Layout == Layout.Fifty ? Bouncer(facesLeft) : Walker(facesLeft);
         var mark = new Entity("Ground Mark");
         var sprite = mark.Add(new SpriteRenderer(Particles.SoftDot, new Vector2(2.6f, 4.4f)) { Color = Palette.Ink.WithAlpha(0.85f) });
         mark.Add(new GroundMark { heroine = heroine.Get<Heroine>(), sprite = sprite });
@@ -31,12 +35,50 @@ public static class HeroineTemplate
         return root;
     }
 
-    static Entity Bouncer(bool facesLeft)
+    /// <summary>What both heroines are made of: the colliders, the part that squashes and, inside it, the part that turns.</summary>
+    static (Entity Guy, Entity Outer, Entity Skin) Frame()
     {
         var guy = new Entity(Names.Heroine) { Layer = Layers.Heroine };
         guy.With(new BoxCollider(new Vector3(Radius * 2)) { IsTrigger = true }, new SphereCollider(Radius));
         var outer = guy.AddChild("Outer", new(0, -Radius, 0));
-        var skin = outer.AddChild("Skin", new(0, DrawnRadius, 0));
+        return (guy, outer, outer.AddChild("Skin", new(0, DrawnRadius, 0)));
+    }
+
+    static Entity Walker(bool facesLeft)
+    {
+        var (guy, outer, skin) = Frame();
+        skin.Turned(0, facesLeft ? 180 : 0, 0);
+        var (usual, other) = (skin.AddChild(HeroineModel.Walker(0)), skin.AddChild(HeroineModel.Walker(PossumLook)));
+        other.Active = false;
+
+        return guy.With(new dillo
+        {
+            moveDir = facesLeft ? Directions.Left : Directions.Right,
+            rb = guy.Add(new Body { IsSteered = true }),
+            skin = skin,
+            zorlaSkin = usual,
+            ani = usual.Get<Animator>(),
+            plonixSkin = other,
+            plonixAni = other.Get<Animator>(),
+            outerAni = outer.Add(new Animator(Squash)),
+            bossTarget = guy.AddChild("Boss Target"),
+            puff = guy.AddParticles("Puff", Particles.Dust, new(0, -Radius, 0)),
+            m_audio = guy.Add(new AudioSource()),
+            plonixJumpSound1 = HeroineSounds.WalkerJump,
+            plonixJumpSound2 = HeroineSounds.WalkerDoubleJump,
+            jumpSound = HeroineSounds.Jump,
+            groundSound = HeroineSounds.Ground,
+            dieSound = HeroineSounds.Die,
+            coinSound = HeroineSounds.Coin,
+            cannonSound = HeroineSounds.Cannon,
+            enterCannonSound = HeroineSounds.EnterCannon,
+            exitSound = HeroineSounds.Exit,
+        });
+    }
+
+    static Entity Bouncer(bool facesLeft)
+    {
+        var (guy, outer, skin) = Frame();
         var characters = Enumerable.Range(0, Looks)
             .Select(look => skin.AddChild(new Entity($"Character {look}") { Active = false }.With(new BuiltOnDemand(() => HeroineModel.Build(look)))))
             .ToArray();

@@ -26,9 +26,9 @@ public static class LevelScene
 
     public static IEnumerable<Entity> Build(LevelFile level, int number, Layout layout)
     {
-        var things = level.Placements.ToLookup(placement => placement.Thing.Symbol == '@', placement => placement.Build());
+        var things = level.Placements.ToLookup(placement => placement.Thing.Symbol == '@', placement => placement.Build(layout));
         var isArena = things[false].Any(thing => thing.FindAll<IBoss>().Count > 0);
-        return
+        Entity[] scene =
         [
             new Entity("Sky").With(level.World.Sky()),
             CameraRig(level, layout, isArena),
@@ -39,14 +39,16 @@ public static class LevelScene
             level.World.Props(level.Terrain),
             level.World.Backdrop(level.Terrain.Bounds),
         ];
+        return layout == Layout.Fifty ? scene : WalkerStage.Around(scene, level.Terrain, isArena || HundredLevels.IsArena(number));
     }
 
     static Entity CameraRig(LevelFile level, Layout layout, bool isArena)
     {
-        var (terrain, distance) = (level.Terrain, level.ViewHeight / 2 / MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        var fieldOfView = layout == Layout.Fifty ? FieldOfView : dillo.FieldOfView;
+        var (terrain, distance) = (level.Terrain, level.ViewHeight / 2 / MathF.Tan(fieldOfView / 2 * Maths.ToRadians));
         var isRoofed = Enumerable.Range(0, terrain.Columns).All(column => terrain.IsGround(column, terrain.Rows - 1));
         var rig = new Entity(Names.Camera).At(0, 0, -distance).Turned(CameraPitch, 0, 0).With(
-            new Camera { FieldOfView = FieldOfView },
+            new Camera { FieldOfView = fieldOfView },
             new FollowCamera
             {
                 Distance = distance,

@@ -12,6 +12,9 @@ public sealed class Placement(LevelFile level, Thing thing, Vector2 cell, int wi
     /// <summary>The grid character, by which a route refers to it.</summary>
     public char Symbol { get; init; }
 
+    /// <summary>The layout that it is being built for.</summary>
+    public Layout Layout { get; private set; }
+
     /// <summary>Its leftmost cell.</summary>
     public int Column => Maths.RoundToInt(cell.X);
 
@@ -68,8 +71,9 @@ public sealed class Placement(LevelFile level, Thing thing, Vector2 cell, int wi
 
     public ContentException Error(string message) => Spot.Error(message);
 
-    internal Entity Build()
+    internal Entity Build(Layout layout)
     {
+        Layout = layout;
         var entity = Thing.Build(this);
         foreach (var (name, word) in settings)
             if (!understood.Contains(name))

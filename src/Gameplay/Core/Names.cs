@@ -43,5 +43,7 @@ public static class Names
     public const string Camera = "QV vcam1";
     public const string BigPage = "Page Big";
     public const string BossWarning = "BossWarning";
+    public const string WorldBoundary = "WorldBoundary";
+    public const string BossCamBoundary = "BossCamBoundary";
     public const string StartPrompt = "Start Prompt";
 }

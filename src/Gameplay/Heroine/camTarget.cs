@@ -14,5 +14,6 @@ public sealed class camTarget : Component
     }
 
     protected override void OnFrame() =>
-        Entity.Position = Vector3.Lerp(guy.Position with { Y = Entity.Position.Y }, guy.Position, Maths.Clamp01(ClimbRate * Time.Delta));
+        Entity.Position = Vector3.Lerp(
+            guy.DrawnPosition with { Y = Entity.Position.Y }, guy.DrawnPosition, Maths.Clamp01(ClimbRate * Time.Delta));
 }

@@ -3,6 +3,9 @@ namespace Vorrelin.Gameplay;
 /// <summary>The heroine of the hundred-level layout, who walks, and jumps when the player presses.</summary>
 public sealed partial class dillo : Heroine
 {
+    /// <summary>What the camera zooms to as play begins.</summary>
+    public const float FieldOfView = 20;
+
     const float JumpStartWindow = 0.02f;
     const float BarrelFlightTime = 0.3f, BarrelSpeed = 16;
     const float EmergeSoundAt = 0.4f, ZoomAt = 1.2f, LandAt = 1.6f, EntranceTime = 1.8f;
@@ -47,7 +50,7 @@ public sealed partial class dillo : Heroine
         (prevMoveDir, prevGravDir) = (moveDir, gravDir);
         if (Game.possum_mode) (ani, zorlaSkin.Active, plonixSkin.Active) = (plonixAni, false, true);
         w = Entity.Get<SphereCollider>().Bounds.Size.X / 2;
-        worldBoundary = Scene.Get("WorldBoundary").Get<Collider>().Bounds;
+        worldBoundary = Scene.Get(Names.WorldBoundary).Get<Collider>().Bounds;
         EnterLevel(drives: device => device != JumpDevice.SawPuncher);
         if (FacesLeft) ani.Play("Start Left");
     }
@@ -89,7 +92,7 @@ public sealed partial class dillo : Heroine
     private protected override void ShowWin()
     {
         ani.Play(FacesLeft ? "Dance Left" : "Dance");
-        if (IsBossLevel) Scene.Get("BossCamBoundary").Active = false;
+        if (IsBossLevel) Scene.Get(Names.BossCamBoundary).Active = false;
         Zoomer.Set(IsBossLevel ? 10 : 20, IsBossLevel ? 0.8f : 0.4f, realTime: false);
     }
 
@@ -116,7 +119,7 @@ public sealed partial class dillo : Heroine
             return;
         }
         if (Timers.Once(ref emergeSoundPlayed, goTimer > EmergeSoundAt)) m_audio.PlayEffect(jumpSound);
-        if (Timers.Once(ref startZoom, goTimer > ZoomAt)) Zoomer.Set(20, 1, realTime: false);
+        if (Timers.Once(ref startZoom, goTimer > ZoomAt)) Zoomer.Set(FieldOfView, 1, realTime: false);
         if (!Timers.Once(ref entranceLanded, goTimer > LandAt)) return;
         Thud();
         if (!Game.sound_disabled) Squash();

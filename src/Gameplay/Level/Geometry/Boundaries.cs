@@ -18,3 +18,13 @@ public sealed class BoundaryExtender : Component
         if (Timers.Reached(ref timer, 1)) Entity.Active = false;
     }
 }
+
+/// <summary>Keeps the view inside the collider on its object for as long as that object is on.</summary>
+public sealed class CameraBoundary : Component
+{
+    public required FollowCamera camera;
+
+    protected override void OnStart() => camera.Confines = Entity.Get<Collider>().Bounds;
+
+    protected override void OnDisable() => camera.Confines = null;
+}

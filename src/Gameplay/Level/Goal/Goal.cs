@@ -27,6 +27,9 @@ public sealed class Goal : Component
     {
         if (done || Heroine.Of(other) is not { teleporting: false, move_y: > 0 } heroine) return;
         heroine.levelClear = heroine.dunk = done = true;
+
+        // One who has only stepped off a ledge must land before she dances, too.
+        heroine.jumping |= !heroine.onGround;
         Scene.Find<MobileRig>()?.endLevel = true;
         goUp();
         Effects.Ripple(Entity.Position, 6, 0.2f, 0.02f, 0.2f);

@@ -1,0 +1,39 @@
+namespace Vorrelin.Content;
+
+/// <summary>What a level's scene needs besides when the walking heroine plays it.</summary>
+static class WalkerStage
+{
+    /// <summary>A level opens this close on her, and she zooms out as she sprouts.</summary>
+    const float OpeningFieldOfView = 15;
+
+    /// <summary>No launch carries her this far above the grid, so only a fall takes her out of the world.</summary>
+    const float SkyRoom = 80;
+
+    const float SideRoom = 4;
+
+    public static IEnumerable<Entity> Around(Entity[] scene, Terrain terrain, bool isArena)
+    {
+        var (camera, page) = (Find<FollowCamera>(), Find<pageBig>().Entity);
+        Find<dillo>().page = page;
+        page.Active = scene.Single(root => root.Name == Names.Canvas).Child(Names.BossWarning).Active = false;
+
+        camera.Target = new Entity("Camera Target").At(Find<dillo>().Entity.Position).With(new camTarget());
+        if (!isArena) Find<Camera>().FieldOfView = OpeningFieldOfView;
+        Entity[] objects = [.. scene, camera.Target, WorldBoundary(terrain.Bounds)];
+        return isArena ? objects.Append(CameraBoundary(terrain, camera)) : objects;
+
+        T Find<T>() where T : Component => scene.SelectMany(root => root.FindAll<T>(includeInactive: true)).First();
+    }
+
+    static Entity WorldBoundary(Bounds level) => new Entity(Names.WorldBoundary)
+        .At(level.Center + Vector3.UnitY * SkyRoom / 2)
+        .With(Outline(level.Size + new Vector3(2 * SideRoom, SkyRoom, 0)));
+
+    static Entity CameraBoundary(Terrain terrain, FollowCamera camera) => new Entity(Names.BossCamBoundary)
+        .At(terrain.Bounds.Center)
+        .With(Outline(new(terrain.Columns, terrain.Rows, 1)), new bossBoundaryScaler { scale = Terrain.Cell })
+        .With(new CameraBoundary { camera = camera });
+
+    /// <summary>Switched off, so that it is only a measure and meets nothing.</summary>
+    static BoxCollider Outline(Vector3 size) => new(size) { IsTrigger = true, Enabled = false };
+}
