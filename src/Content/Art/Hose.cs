@@ -6,6 +6,12 @@ namespace Vorrelin.Content;
 /// </summary>
 public sealed class Hose : Component
 {
+    /// <summary>A joint is a little thinner than a link, or its facets would poke through the stripe next to it.</summary>
+    const float JointRadius = 0.95f;
+
+    // Painted rather than tinted, because a tint would show through the white of a hit.
+    static readonly Dictionary<Color, (Mesh Joint, Mesh Link)> Meshes = [];
+
     readonly Entity[] knots;
     readonly Entity[] joints, links;
     readonly Vector3[] points, scratch;
@@ -20,10 +26,6 @@ public sealed class Hose : Component
     /// <summary>Each is scaled to its radius, with its up axis along the hose; hang spikes and colliders on them.</summary>
     public IReadOnlyList<Entity> Joints => joints;
 
-    /// <summary>A little thinner than a link, or its facets would poke through the stripe next to it.</summary>
-    static Mesh Joint => field ??= new MeshBuilder().Sphere(Color.White, default, 0.95f).Build();
-    static Mesh Link => field ??= new MeshBuilder().Lathe(Color.White, default, [new(1, 0), new(1, 1)]).Build();
-
     /// <param name="radius">By the share of the way along.</param>
     /// <param name="color">By the number of the link.</param>
     public static Hose Add(Entity parent, string name, Entity[] knots, int count, Func<float, float> radius, Func<int, Color> color)
@@ -32,14 +34,12 @@ public sealed class Hose : Component
         var hose = entity.Add(new Hose(knots, count));
         for (var i = 0; i <= count; i++)
         {
-            hose.joints[i] = Piece("Joint", Joint, i);
-            if (i < count) hose.links[i] = Piece("Link", Link, i);
+            var (meshes, size) = (MeshesIn(color(i)), radius((float)i / count));
+            hose.joints[i] = entity.AddPart("Joint", meshes.Joint).Scaled(size);
+            if (i < count) hose.links[i] = entity.AddPart("Link", meshes.Link).Scaled(size);
         }
         hose.OnLateFrame();
         return hose;
-
-        Entity Piece(string piece, Mesh mesh, int i) =>
-            entity.AddChild(piece).With(new MeshRenderer(mesh) { Color = color(i) }).Scaled(radius((float)i / count));
     }
 
     protected override void OnLateFrame()
@@ -57,6 +57,10 @@ public sealed class Hose : Component
         }
         joints[^1].LocalRotation = joints[^2].LocalRotation;
     }
+
+    static (Mesh Joint, Mesh Link) MeshesIn(Color color) => Meshes.TryGetValue(color, out var known) ? known : Meshes[color] = (
+        new MeshBuilder().Sphere(color, default, JointRadius).Build(),
+        new MeshBuilder().Lathe(color, default, [new(1, 0), new(1, 1)]).Build());
 
     /// <summary>Turns the up axis along a span without twisting the front away from the camera.</summary>
     public static Quaternion Along(Vector3 span) =>

@@ -59,7 +59,8 @@ public sealed class EyeDesign(Color lid, Color white, float spacing)
         .Ellipsoid(white, default, Ball)
         .Dome(lid, default, Ball + new Vector3(0.08f, 0.05f, 0.14f), degrees, new(0, 0, slant))
         .WithDetail(8)
-        .Group(default, brow => brow.Tube(Palette.Ink, [new(-1.05f, 0.36f, -0.4f), new(0, 0.42f, -0.66f), new(1.15f, 0.44f, -0.25f)], 0.2f, 0.12f),
+        .Group(default, brow => brow.Tube(Palette.Ink,
+            [new(-1.05f, 0.36f, -0.4f), new(0, 0.42f, -0.66f), new(1.15f, 0.44f, -0.25f)], 0.2f, 0.12f),
             new(0, 0, slant)));
 
     void Screwed(MeshBuilder eye) => eye.Ellipsoid(lid, default, Ball).WithDetail(8)
@@ -67,5 +68,6 @@ public sealed class EyeDesign(Color lid, Color white, float spacing)
         .Capsule(Palette.Ink, new(-0.6f, 0, -0.55f), new(0.6f, -0.5f, -0.45f), 0.16f);
 
     void Swimming(MeshBuilder eye) => eye.Ellipsoid(white, default, Ball).WithDetail(6).Tube(Palette.Ink,
-        [.. Enumerable.Range(0, 25).Select(i => new Vector3(Outlines.Polar(i * 30, 0.05f + i * 0.03f), -0.58f + i * i * 0.0003f))], 0.085f);
+        [.. Enumerable.Range(0, 25).Select(i => new Vector3(Outlines.Polar(i * 30, 0.05f + i * 0.03f),
+            -0.58f + i * i * 0.0003f))], 0.085f);
 }

@@ -19,9 +19,11 @@ public static class BossParts
     };
 
     /// <summary>The cloud of something heavy that hits the floor.</summary>
-    public static ParticleStyle HeavyDust => field ??= Particles.Dust with { Burst = 22, Speed = (10, 22), Size = (0.8f, 1.5f), Life = (0.4f, 0.7f) };
+    public static ParticleStyle HeavyDust => field ??=
+        Particles.Dust with { Burst = 22, Speed = (10, 22), Size = (0.8f, 1.5f), Life = (0.4f, 0.7f) };
 
-    public static ParticleStyle BigStars => field ??= Particles.Stars with { Burst = 12, Speed = (12, 24), Size = (0.9f, 1.5f), Life = (0.6f, 0.9f) };
+    public static ParticleStyle BigStars => field ??=
+        Particles.Stars with { Burst = 12, Speed = (12, 24), Size = (0.9f, 1.5f), Life = (0.6f, 0.9f) };
 
     static Mesh BirdRing => field ??= new MeshBuilder { Detail = 8 }.Around(3, Vector3.UnitY, ring => ring
         .Extrude(Palette.Gold, new(-3, 0, 0), Outlines.Star(5, 0.55f, 0.27f), 0.25f, turn: new(0, 90, 0))
@@ -37,7 +39,8 @@ public static class BossParts
     static AnimatorController Circling => field ??= new AnimatorController().State("Circle", new AnimationClip(1.5f, loops: true)
         .Turn("Ring", (0, 0, 0, 0), (1.5f, 0, 360, 0, Ease.Linear)));
 
-    public static ParticleSystem AddConfetti(this Entity parent, Vector3 at = default) => parent.AddParticles("Confetti", Confetti, at);
+    public static ParticleSystem AddConfetti(this Entity parent, Vector3 at = default) =>
+        parent.AddParticles("Confetti", Confetti, at);
 
     /// <summary>Adds "Birds", switched off: birds and stars that circle a dazed head.</summary>
     public static Entity AddBirds(this Entity parent, Vector3 at)

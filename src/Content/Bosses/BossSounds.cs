@@ -13,7 +13,8 @@ public static class BossSounds
     public static AudioClip Siren => field ??= Clip(Loudness.Normal, [
         Tone(392, 587, 0.7f, Wave.Saw).Via(587).Muffle(1800).Attack(0.08f).Decay(0.7f).Repeat(3, 0.9f)]);
 
-    public static AudioClip Twitter => field ??= Clip(Loudness.Soft, [Tone(2500, 3500, 0.07f).Via(3900).Run(0.1f, 0, 2, -1).Repeat(3, 0.55f, 0.7f)]);
+    public static AudioClip Twitter => field ??=
+        Clip(Loudness.Soft, [Tone(2500, 3500, 0.07f).Via(3900).Run(0.1f, 0, 2, -1).Repeat(3, 0.55f, 0.7f)]);
 
     public static AudioClip FireworkPop => field ??= Clip(Loudness.Soft, [
         Thump(130, 0.14f),

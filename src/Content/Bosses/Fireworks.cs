@@ -14,24 +14,29 @@ public static class Fireworks
     static readonly Color[] Colors = [Palette.Gold, Color.Hex(0xff7ad9), Palette.Helpful, Color.Hex(0x8df06a), Color.Hex(0xff9a3c)];
     static readonly Vector2[] ShellSpots = [new(-7, 5), new(7, 7), new(-1, 2), new(-10, 8), new(10, 2), new(1, 8), new(-11, 1)];
 
-    static Material Bright { get; } = new("firework") { Shading = Shading.Unlit, CastsShadow = false, Inked = false, Hazy = false };
+    static Texture Twinkle { get; } = new(32, 32, canvas =>
+    {
+        var sketch = new Sketch(canvas);
+        sketch.At(16, 16, 1, 0, () => sketch.Star(Sketch.White, 0, 0, 14));
+    });
 
     // A shell's stars die together, so that it pops once, and just as a later shell bursts.
     static ParticleStyle Shell => field ??= Particles.Stars with
     {
-        Material = Bright,
+        Mesh = Mesh.Quad,
+        Material = Material.Sprite,
+        Texture = Twinkle,
         Colors = [Color.White],
-        Burst = 56,
+        Burst = 44,
         Life = (4 * FireworksShow.SecondsBetweenShells, 4 * FireworksShow.SecondsBetweenShells),
-        Speed = (13, 16),
-        Size = (0.55f, 0.9f),
+        Speed = (16, 19),
+        Size = (0.8f, 1.3f),
         Gravity = 4,
         Drag = 3.2f,
     };
 
     static ParticleStyle Sparks => field ??= Shell with
     {
-        Mesh = Particles.Chunk,
         Colors = [Palette.Gold, Color.White],
         Burst = 0,
         Rate = 36,
@@ -39,7 +44,7 @@ public static class Fireworks
         Loops = true,
         Life = (0.4f, 0.7f),
         Speed = (1, 3),
-        Size = (0.2f, 0.35f),
+        Size = (0.35f, 0.6f),
     };
 
     static Mesh RocketMesh => field ??= new MeshBuilder { Detail = 10 }

@@ -9,8 +9,8 @@ public static class WarningBanner
     const int Width = 620, Height = 112;
     const float BandHeight = 20, StripePeriod = 48, Rounding = 20;
 
-    static Texture[] Frames => field ??=
-        [.. Enumerable.Range(0, FrameCount).Select(frame => new Texture(Width, Height, canvas => Paint(canvas, frame)) { Density = 1.5f })];
+    static Texture[] Frames => field ??= [.. Enumerable.Range(0, FrameCount)
+        .Select(frame => new Texture(Width, Height, canvas => Paint(canvas, frame)) { Density = 1.5f })];
 
     /// <summary>It is built switched on, so that the heroine can find it; she hides it until the fight starts.</summary>
     public static void Add(Entity canvas)

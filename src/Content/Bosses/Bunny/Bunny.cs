@@ -70,7 +70,8 @@ public static class Bunny
     }
 
     [Thing("bunnyHint")]
-    static Entity BuildHint(Placement at) => new Entity("Hint").At(at.Floor with { Z = 1.6f }).With(new MeshRenderer(BunnyMeshes.Hint));
+    static Entity BuildHint(Placement at) =>
+        new Entity("Hint").At(at.Floor with { Z = 1.6f }).With(new MeshRenderer(BunnyMeshes.Hint));
 
     static Entity AddHead(Entity body)
     {

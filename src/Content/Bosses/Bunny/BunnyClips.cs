@@ -24,7 +24,7 @@ static class BunnyClips
     public static string Side(int side) => side > 0 ? "Left" : "Right";
 
     static AnimationClip Idle() => new AnimationClip(1, loops: true)
-        .Looks(0, EyeMood.Sly)
+        .Looks(0, EyeMood.Sly).Activate("Birds", (0, false))
         .Move("Body", Swing(0, 1, 2, default, new(0, -0.45f, 0)))
         .Turn("Head", Swing(0, 1, 1, new(0, 0, -4), new(0, 0, 4)))
         .Turn("LeftEarTip", Swing(0, 1, 2, new(0, 0, -14), default))
@@ -62,7 +62,8 @@ static class BunnyClips
             .Move($"{name}Glove",
                 Key(0, Toward(side, Raised + new Vector3(0, 1.5f, -1))), Key(Impact, landed, Ease.InQuad), Key(Lift, landed),
                 Key(Lift + 0.25f, landed + new Vector3(0, 1.5f, 3.4f), Ease.OutQuad), (End, 0))
-            .Scale($"{name}Leather", (0, 1), (Impact - 0.03f, 0.9f, 1.2f, 0.9f), (Impact + 0.03f, 1.2f, 0.85f, 1.1f), (0.8f, 1, Ease.OutElastic))
+            .Scale($"{name}Leather", (0, 1), (Impact - 0.03f, 0.9f, 1.2f, 0.9f), (Impact + 0.03f, 1.2f, 0.85f, 1.1f),
+                (0.8f, 1, Ease.OutElastic))
             .Move($"{name}Elbow", (0, -side, 15, 0), (Impact, side, 3, -2), (Lift, side, 3, -2), (End, 0))
             .Turn("Body", (0, 0, 0, 9 * side), (Impact, -6, 0, -11 * side), (Lift, -4, 0, -8 * side), (End, 0))
             .Turn("Head", (0, -6, -16 * side, 0), (Impact, -12, -20 * side, 0), (End, 0))
@@ -80,7 +81,8 @@ static class BunnyClips
             .Looks(0, EyeMood.Ouch).Sounds(0, BunnySounds.Yelp).Throws(0, $"{name}Stars")
             .Activate($"{name}Fist", (0, false))
             .Move($"{name}Glove", [
-                Key(0, Toward(side, Landed)), Key(0.08f, Toward(side, Landed)), .. Swing(0.3f, End, 5, aloft, aloft - new Vector3(0, 1.6f, 0))])
+                Key(0, Toward(side, Landed)), Key(0.08f, Toward(side, Landed)),
+                .. Swing(0.3f, End, 5, aloft, aloft - new Vector3(0, 1.6f, 0))])
             .Scale($"{name}Leather", Swing(0, End, 4, Vector3.One, new(1.3f)))
             .Move($"{Side(-side)}Glove", (0, 0), (0.25f, 0, 3, 0))
             .Move("Body", (0, 0), (0.2f, 0, 1.6f, 0, Ease.OutQuad), (0.7f, 0, Ease.OutBounce))

@@ -87,6 +87,7 @@ static class BunnyMeshes
 
     static Mesh Ear(float from, float to, float length) => new MeshBuilder()
         .Group(default, ear => ear.Capsule(Fur, default, new(0, length, 0), from, to), scale: new(1, 1, 0.5f))
-        .Group(new(0, 0, -0.4f), lining => lining.Capsule(Pink, default, new(0, length, 0), from * 0.55f, to * 0.55f), scale: new(1, 1, 0.45f))
+        .Group(new(0, 0, -0.4f), lining => lining.Capsule(Pink, default, new(0, length, 0), from * 0.55f, to * 0.55f),
+            scale: new(1, 1, 0.45f))
         .Build();
 }

@@ -17,7 +17,8 @@ public static class BunnySounds
         Rumble(1800, 90, 0.7f).Gain(0.7f),
         Knock(240).Scatter(7, 0.45f).At(0.1f).Gain(0.25f)]);
 
-    public static AudioClip Yelp => field ??= Clip(Loudness.Loud, [Chirp(300, 260, 0.7f, Vowel.A, Vowel.U).Via(620, 520).Vibrato(11, 0.8f)]);
+    public static AudioClip Yelp => field ??=
+        Clip(Loudness.Loud, [Chirp(300, 260, 0.7f, Vowel.A, Vowel.U).Via(620, 520).Vibrato(11, 0.8f)]);
 
     public static AudioClip KnockOut => field ??= Clip(Loudness.Loud, [
         Metal(1050, 0.7f).Repeat(3, 0.2f),

@@ -61,7 +61,8 @@ public static class Eagle
             rightBounds = eyrie.AddChild("RightBounds", new(range, 0, 0)),
         });
 
-        var lane = eyrie.AddChild(new Entity("Lane") { Active = false }).At(0, -eagle.DiveDepth, 0.8f).With(new Animator(EagleClips.Lane));
+        var lane = eyrie.AddChild(new Entity("Lane") { Active = false }).At(0, -eagle.DiveDepth, 0.8f)
+            .With(new Animator(EagleClips.Lane));
         lane.AddPart("Chevrons", Chevrons, material: Material.Sprite);
         root.Add(new DiveWarning { boss = boss, lane = lane, clip = EagleSounds.Screech });
         return eyrie;
@@ -86,8 +87,10 @@ public static class Eagle
         var body = model.AddPart("Body", EagleMeshes.Body).Deadly(1.5f, new(0, 0.1f, 0.9f)).Deadly(1.4f, new(0, -0.1f, -1));
         body.AddPart("Tail", EagleMeshes.Tail, new(0, -0.2f, -2.1f));
         body.AddPart("Legs", EagleMeshes.Legs, new(0, -1.2f, -0.2f));
-        body.AddPart("RightWing", EagleMeshes.Wings[0], new(1.4f, 0.7f, -0.1f)).AddPart("RightWingTip", EagleMeshes.Wings[1], new(3, 0, 0));
-        body.AddPart("LeftWing", EagleMeshes.Wings[2], new(-1.4f, 0.7f, -0.1f)).AddPart("LeftWingTip", EagleMeshes.Wings[3], new(-3, 0, 0));
+        body.AddPart("RightWing", EagleMeshes.Wings[0], new(1.4f, 0.7f, -0.1f))
+            .AddPart("RightWingTip", EagleMeshes.Wings[1], new(3, 0, 0));
+        body.AddPart("LeftWing", EagleMeshes.Wings[2], new(-1.4f, 0.7f, -0.1f))
+            .AddPart("LeftWingTip", EagleMeshes.Wings[3], new(-3, 0, 0));
         body.AddParticles("Feathers", Feathers);
         return body;
     }

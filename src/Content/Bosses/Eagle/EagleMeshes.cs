@@ -20,7 +20,8 @@ static class EagleMeshes
     public static Mesh Head => field ??= new MeshBuilder { Detail = 18 }
         .Ellipsoid(Color.White, default, new(1.8f, 1.75f, 1.7f))
         .WithDetail(12)
-        .Tube(Beak, Outlines.Curve(3, new(0, -0.35f, -1.3f), new(0, -0.25f, -2.3f), new(0, -0.6f, -3), new(0, -1.3f, -3.1f)), 0.82f, 0.14f)
+        .Tube(Beak, Outlines.Curve(3, new(0, -0.35f, -1.3f), new(0, -0.25f, -2.3f), new(0, -0.6f, -3), new(0, -1.3f, -3.1f)),
+            0.82f, 0.14f)
         .WithDetail(8)
         .Cone(Palette.Danger, new(0, 1.4f, -0.6f), new(0, 3.1f, -0.1f), 0.5f)
         .Cone(Palette.Danger, new(0, 1.4f, 0.2f), new(0, 2.9f, 1.3f), 0.55f)
@@ -32,7 +33,8 @@ static class EagleMeshes
         .Capsule(Beak.Darker(0.18f), default, new(0, -0.2f, -1.3f), 0.58f, 0.2f).Build();
 
     public static Mesh Tail => field ??= Enumerable.Range(-2, 5).Aggregate(new MeshBuilder { Detail = 8 }, (fan, i) => fan
-        .Group(default, quill => quill.Ellipsoid(Color.White, new(0, 0, -1.4f), new(0.4f, 0.42f, 1.6f)), new(8 + i * 14, i % 2 * 16, 0))).Build();
+        .Group(default, quill => quill.Ellipsoid(Color.White, new(0, 0, -1.4f), new(0.4f, 0.42f, 1.6f)),
+            new(8 + i * 14, i % 2 * 16, 0))).Build();
 
     public static Mesh Legs => field ??= new MeshBuilder { Detail = 8 }.Mirrored(side => side
         .Capsule(Plumage, new(0.8f, 0.2f, 0), new(0.8f, -0.4f, -0.2f), 0.7f, 0.5f)
@@ -84,7 +86,8 @@ static class EagleMeshes
         .Mirrored(side => side.Cylinder(Palette.Wood, new(2.95f, 0, 0), new(2.95f, height + 0.2f, 0), 0.25f))
         .Build();
 
-    static Mesh Wing(int side, Action<MeshBuilder> sculpt) => new MeshBuilder { Detail = 8 }.Group(default, sculpt, scale: new(side, 1, 1)).Build();
+    static Mesh Wing(int side, Action<MeshBuilder> sculpt) =>
+        new MeshBuilder { Detail = 8 }.Group(default, sculpt, scale: new(side, 1, 1)).Build();
 
     static void InnerWing(MeshBuilder wing)
     {
@@ -95,7 +98,8 @@ static class EagleMeshes
     static void OuterWing(MeshBuilder wing)
     {
         wing.Ellipsoid(Plumage, new(0.7f, 0, 0), new(1.5f, 0.42f, 1.1f));
-        for (var i = 0; i < 5; i++) Feather(wing, new(0.2f + i * 0.25f, 0, i * 0.1f), 160 - i * 18, 3 + i * 0.2f, i % 2 == 0 ? Quill : Down);
+        for (var i = 0; i < 5; i++)
+            Feather(wing, new(0.2f + i * 0.25f, 0, i * 0.1f), 160 - i * 18, 3 + i * 0.2f, i % 2 == 0 ? Quill : Down);
     }
 
     static void Feather(MeshBuilder wing, Vector3 root, float yaw, float length, Color color) =>

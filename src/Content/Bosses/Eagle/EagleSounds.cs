@@ -17,7 +17,8 @@ public static class EagleSounds
         Chirp(380, 720, 0.38f, Vowel.U, Vowel.A).Tremolo(16, 0.7f).Attack(0.25f),
         Tone(260, 900, 0.09f).At(0.4f)]);
 
-    public static AudioClip Crack => field ??= Clip(Loudness.Soft, [Thump(150, 0.1f), Knock(1300, 0.04f).Scatter(6, 0.55f).Gain(0.6f)]);
+    public static AudioClip Crack => field ??=
+        Clip(Loudness.Soft, [Thump(150, 0.1f), Knock(1300, 0.04f).Scatter(6, 0.55f).Gain(0.6f)]);
 
     public static AudioClip Cheep => field ??= Clip(Loudness.Soft, [Tone(2300, 1900, 0.1f).Via(3100).Repeat(3, 0.14f)]);
 

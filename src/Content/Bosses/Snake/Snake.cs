@@ -53,7 +53,8 @@ public static class Snake
         var head = coils.AddPart("Head", SnakeMeshes.Head).Scaled(1.2f);
         head.Deadly(1.4f, new(-0.9f, 0.1f, 0)).Deadly(1.4f, new(0.9f, 0.1f, 0));
         SnakeMeshes.Eyes.AddTo(head, new(0, 1.15f, -1.5f), 0.85f);
-        head.AddPart("Hood", SnakeMeshes.Hood, new(0, 0.7f, 0.5f)).Deadly(1.9f, new(-1.2f, 0, -0.5f)).Deadly(1.9f, new(1.2f, 0, -0.5f));
+        head.AddPart("Hood", SnakeMeshes.Hood, new(0, 0.7f, 0.5f)).Deadly(1.9f, new(-1.2f, 0, -0.5f))
+            .Deadly(1.9f, new(1.2f, 0, -0.5f));
         head.AddPart("Maw", SnakeMeshes.Maw, new(0, -0.35f, -0.8f));
         head.AddPart("Jaw", SnakeMeshes.Jaw, new(0, -1.1f, -0.8f)).AddPart("Tongue", SnakeMeshes.Tongue, new(0, 0.35f, -1.1f));
         head.AddParticles("Dust", BossParts.HeavyDust, new(0, -2, 0));

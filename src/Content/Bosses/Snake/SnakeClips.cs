@@ -75,8 +75,11 @@ static class SnakeClips
             .Looks(0, EyeMood.Ouch).Looks(0.8f, EyeMood.Dazed).Looks(Waking, EyeMood.Fierce)
             .Throws(0, "Stars").Sounds(0.8f, BossSounds.Twitter)
             .Turn("Branch", [
-                (0, 0), .. Enumerable.Range(0, 8).Select(i => (Keyframe)(0.35f + 0.85f * i, 0, 0, away * 20 * MathF.Pow(-0.62f, i))), (End, 0)])
-            .Turn("Head", [.. Swing(0, Waking - 0.1f, 4, new(0, 0, 18), new(0, 0, -18)), .. Swing(Waking, End, 4, new(0, -22, 0), new(0, 22, 0))])
+                (0, 0),
+                .. Enumerable.Range(0, 8).Select(i => (Keyframe)(0.35f + 0.85f * i, 0, 0, away * 20 * MathF.Pow(-0.62f, i))),
+                (End, 0)])
+            .Turn("Head", [.. Swing(0, Waking - 0.1f, 4, new(0, 0, 18), new(0, 0, -18)),
+                .. Swing(Waking, End, 4, new(0, -22, 0), new(0, 22, 0))])
             .Scale("Hood", (0, 1), (0.6f, 0.8f), (Waking, 0.8f), (End, 1))
             .Move("Jaw", (0, 0, -0.6f, 0))
             .Scale("Maw", (0, 1, 1.7f, 1));

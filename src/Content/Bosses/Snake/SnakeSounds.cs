@@ -17,5 +17,6 @@ public static class SnakeSounds
         Knock(520, 0.14f),
         Tone(240, 130, 0.8f, Wave.Triangle).Vibrato(12, 3).Gain(0.7f)]);
 
-    public static AudioClip CannonShot => field ??= Clip(Loudness.Loud, [Thump(66, 0.4f).Drive(2), Rumble(3000, 120, 0.6f).Gain(0.7f)]);
+    public static AudioClip CannonShot => field ??=
+        Clip(Loudness.Loud, [Thump(66, 0.4f).Drive(2), Rumble(3000, 120, 0.6f).Gain(0.7f)]);
 }

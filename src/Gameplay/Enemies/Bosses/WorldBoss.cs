@@ -56,7 +56,10 @@ public abstract class WorldBoss() : Boss(hitsToBeat: 3)
         Tween.RotateTo(Entity, startRot, 0.2f);
     }
 
-    /// <summary>One hit, with all its feedback and, if it is the last, the death. It has no guard and leaves the timer alone.</summary>
+    /// <summary>
+    /// One hit, with all its feedback and, if it is the last, the death.
+    /// It has no guard and leaves the timer alone.
+    /// </summary>
     protected void TakeHit()
     {
         Effects.Ripple(Entity.Position, speed: 4, maxRadius: 0.3f, amplitude: 0.03f, waveSize: 0.2f);

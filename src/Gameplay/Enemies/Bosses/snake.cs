@@ -1,6 +1,9 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>The second boss: it hangs into the arena, patrols and strikes. Only cannonballs hurt it. Its forward axis points left.</summary>
+/// <summary>
+/// The second boss: it hangs into the arena, patrols and strikes. Only cannonballs hurt it.
+/// Its forward axis must point left.
+/// </summary>
 public sealed class snake : WorldBoss
 {
     public const float StrikeSeconds = 4;

@@ -1,6 +1,9 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>Brings the fireworks, which a boss creates far off-stage, to the middle of the view and bursts its shells in turn.</summary>
+/// <summary>
+/// Brings the fireworks, which a boss creates far off-stage, to the middle of the view,
+/// and bursts its shells in turn.
+/// </summary>
 public sealed class FireworksShow : Component
 {
     public const float SecondsBetweenShells = 0.3f;
