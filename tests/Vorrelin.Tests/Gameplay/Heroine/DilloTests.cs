@@ -139,11 +139,9 @@ public sealed class DilloTests
         using var game = Open(".@..\n##..").Begin();
         game.Hold(KeyboardKey.D);
         game.RunUntil(() => game.Position.Y < -0.3f);
-        game.Hold(KeyboardKey.D, false);
-        game.Hold(KeyboardKey.Space);
-        game.RunUntil(() => game.Position.Y > 2.6f, 1);
         game.Hold(KeyboardKey.A);
-        game.Run(1.2f);
+        game.Hold(KeyboardKey.Space);
+        game.Run(1.5f);
 
         Assert.False(game.Heroine.dead);
         Assert.NotNull(Scene.Get<FollowCamera>().Target);
@@ -177,6 +175,8 @@ public sealed class DilloTests
     {
         using var game = Open(Win, LevelNumbers.SceneOf(level));
         Game.timer_mode = true;
+        Scene.Load(Scene.Name);
+        game.Step();
         var times = Game.levelTimes.ToArray();
 
         Assert.Null(game.PlayRoute().Failure);
