@@ -21,6 +21,12 @@ public sealed class Button : PointerTarget
     /// <summary>Whether the pointer selects it by moving over it or pressing it.</summary>
     public bool SelectedByPointer { get; init; } = true;
 
+    /// <summary>Where each direction takes the selection from here; without them it goes to the nearest button that way.</summary>
+    public Dictionary<Vector2, Button>? Links { get; set; }
+
+    /// <summary>A direction that is merely held stops short of it.</summary>
+    public bool NeedsFreshPress { get; init; }
+
     public ButtonColors Colors { get; set; } = new(Color.White, Color.White, Color.Hex(0xd8d4e8));
     public bool IsSelected => EventSystem.Current?.Selected == Entity;
 

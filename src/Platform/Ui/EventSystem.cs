@@ -87,7 +87,9 @@ public sealed class EventSystem : Component
         heldDirection = direction;
         if (direction == Vector2.Zero || (!fresh && repeatIn > 0)) return;
         repeatIn = fresh ? RepeatDelay : RepeatInterval;
-        if (Selected is { IsLive: true } from) Selected = Neighbour(from, direction) ?? from;
+        if (Selected is not { IsLive: true } from) return;
+        var next = from.Find<Button>()?.Links is { } links ? links.GetValueOrDefault(direction) : Neighbour(from, direction)?.Get<Button>();
+        if (next is { CanBeSelected: true } && (fresh || !next.NeedsFreshPress)) Selected = next.Entity;
     }
 
     static Vector2 WantedDirection()
