@@ -13,6 +13,13 @@ public sealed class GameContent : IContent
     {
         Game.Reset();
         Layout = layout;
+        scenes[FrontendScenes.Logo] = LogoScene.Build;
+        scenes[FrontendScenes.Title] = TitleScene.Build;
+        if (layout == Layout.Fifty)
+        {
+            foreach (var world in Enumerable.Range(1, World.All.Count)) scenes[LevelNumbers.MapOf(world * 10)] = () => MapScene.Build(world);
+            scenes[FrontendScenes.CharacterSelect] = CharacterSelectScene.Build;
+        }
         foreach (var name in Enumerable.Range(1, Game.LevelCount).Select(LevelNumbers.SceneOf).Concat(["LevelTest", "Test1"]))
             if (File.Exists(ContentFiles.PathOf($"levels/{name}.txt"))) SetLevel(name, () => LevelScene.Read(name));
             else scenes[name] = () => scenes["Test1"](); // Until every level has been drawn.
@@ -43,5 +50,5 @@ public sealed class GameContent : IContent
     public IEnumerable<Entity> BuildScene(string name, bool isFirst) =>
         isFirst ? [GameState.Build(), MusicPlayer.Build(), .. scenes[name]()] : scenes[name]();
 
-    public object? FindResource(string path) => CardPictures.Find(path);
+    public object? FindResource(string path) => CardPictures.Find(path) ?? MakersMark.Find(path);
 }

@@ -1,0 +1,7 @@
+namespace Vorrelin.Content;
+
+/// <summary>Does something each time its object is switched on.</summary>
+public sealed class WhenShown(Action action) : Component
+{
+    protected override void OnEnable() => action();
+}
