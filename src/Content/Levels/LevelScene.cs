@@ -33,6 +33,7 @@ public static class LevelScene
             new Entity("Sky").With(level.World.Sky()),
             CameraRig(level, layout, isArena),
             .. LevelInterface.Build(),
+            .. layout == Layout.Fifty ? [WorldBanner.Build()] : Array.Empty<Entity>(),
             .. things[true],
             .. Ground(level),
             .. things[false],

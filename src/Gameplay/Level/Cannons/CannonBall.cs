@@ -90,6 +90,7 @@ public sealed class CannonBall : Projectile
         m_audio.PlayEffect(clip);
         Entity.LocalScale = Vector3.Zero;
         if (!Homes) return;
+        if (intro) Scene.Find<binder>()?.explode();
         Camera.Shake(0.1f, 0.6f, 78);
         Effects.Rumble(0.3f, 0.3f, 0.2f);
         if (explosion != null) Scene.Spawn(explosion, Entity.Position, Entity.Rotation);
