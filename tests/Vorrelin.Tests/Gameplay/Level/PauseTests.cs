@@ -46,10 +46,10 @@ public class PauseTests
     [MemberData(nameof(DevicesAndButtons))]
     public void EveryDeviceResumesRestartsAndGoesHome(string device, string button)
     {
-        using var game = new Playtest(Yard, "Level11", device == "touch" ? PlatformKind.Android : PlatformKind.Desktop);
+        using var game = new Playtest(Yard, "Level12", device == "touch" ? PlatformKind.Android : PlatformKind.Desktop);
         // A yard stands in for the map: only the way there is under test.
         var content = (GameContent)game.Engine.Content;
-        content.SetLevel("Map_World2", () => content.FindLevel("Level11")!);
+        content.SetLevel("Map_World2", () => content.FindLevel("Level12")!);
         var pad = device == "gamepad" ? Input.PlugInGamepad() : null;
         game.Run(2.1f);
         Press(Escape, PadButton.Start, "Pause Button");
@@ -64,7 +64,7 @@ public class PauseTests
         Assert.Equal(1, game.Engine.SceneLoads);
         game.Run(0.15f);
         Assert.Equal(button == "Resume Button" ? 1 : 2, game.Engine.SceneLoads);
-        Assert.Equal(button == "Home Button" ? "Map_World2" : "Level11", Scene.Name);
+        Assert.Equal(button == "Home Button" ? "Map_World2" : "Level12", Scene.Name);
         Assert.Equal((button == "Restart Button", 0), (Game.enterFromRestart, Game.ad_count));
 
         void Press(KeyboardKey key, PadButton padButton, string? target)
