@@ -61,6 +61,10 @@ public static class BossParts
     public static AnimationClip Looks(this AnimationClip clip, float time, EyeMood mood) =>
         clip.Cue(time, "Eyes", eyes => eyes.Get<BossEyes>().Mood = mood);
 
+    /// <summary>Lays the model's <see cref="WeakSpot"/> bare between two times.</summary>
+    public static AnimationClip Offering(this AnimationClip clip, float from, float until) =>
+        WeakSpot.Cue(WeakSpot.Cue(clip, from, offered: true), until, offered: false);
+
     /// <summary>Plays the particles of a part.</summary>
     public static AnimationClip Throws(this AnimationClip clip, float time, string part) =>
         clip.Cue(time, part, entity => entity.Get<ParticleSystem>().Play());
@@ -68,6 +72,8 @@ public static class BossParts
     /// <summary>Plays an effect on the source of the animator's object, or of the nearest one above it.</summary>
     public static AnimationClip Sounds(this AnimationClip clip, float time, AudioClip sound) =>
         clip.Cue(time, "", entity => entity.FindInParents<AudioSource>()!.PlayEffect(sound));
+
+    public static Keyframe At(float time, Vector3 value, Ease ease = Ease.InOutQuad) => new(time, value.AsVector4(), ease);
 
     /// <summary>Keys that go to and fro between two values, so many times, and end on the first.</summary>
     public static Keyframe[] Swing(float from, float to, int times, Vector3 first, Vector3 second) =>

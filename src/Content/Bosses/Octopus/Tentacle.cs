@@ -6,7 +6,7 @@ namespace Vorrelin.Content;
 /// </summary>
 public sealed class Tentacle : Component
 {
-    public static readonly Color Skin = Color.Hex(0x9b5cf0), Sucker = Color.Hex(0xffd0ec);
+    public static readonly Color Skin = Color.Hex(0xae4fe8), Sucker = Color.Hex(0xffd0ec);
 
     /// <summary>Each segment is this much thinner than the one before it.</summary>
     const float Taper = 0.925f;

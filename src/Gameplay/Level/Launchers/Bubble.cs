@@ -58,6 +58,8 @@ public sealed class Bubble : Component
         if (popped || Heroine.Of(other) is not { } heroine) return;
         popped = true;
         heroine.jumpStart = heroine.jumping = heroine.onGround = heroine.bounce = heroine.canDoubleJump = true;
+        if (scorpionBoss) Scene.Find<scorpion>()?.hit();
+        if (octoBoss) Scene.Find<octopus>()?.hit();
         heroine.EndDoubleJump();
         if (!octoBoss) m_audio.PlayEffect(clip);
         sprite.Active = false;
