@@ -36,6 +36,9 @@ public sealed class GameContent : IContent
     public IReadOnlyList<string> SceneNames => scenes.Keys;
     public IReadOnlyList<string> LevelNames => levels.Keys;
 
+    /// <summary>The levels that a player gets to, without the development scenes.</summary>
+    public IEnumerable<string> NumberedLevels => LevelNames.Where(name => name == LevelNumbers.SceneOf(LevelNumbers.Of(name) ?? 0));
+
     /// <summary>Adds a level to the list, or replaces the one of its name.</summary>
     public void SetLevel(string name, Func<LevelFile> read)
     {

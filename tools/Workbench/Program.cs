@@ -5,6 +5,8 @@ var workbench = new RootCommand("Runs Vorrelin without a window: to check its co
 {
     CheckVerb.Create(),
     PlayVerb.Create(),
+    SoakVerb.Create(),
     ShotVerb.Create(),
+    BenchVerb.Create(),
 };
 return CommonOptions.Run(workbench, args);

@@ -5,7 +5,7 @@ namespace Vorrelin.Workbench;
 /// <param name="Seconds">Game time from the first press to the win or the failure.</param>
 public sealed record LevelRun(string Level, string? Failure, bool HasCard, bool GotCard, float Seconds)
 {
-    const float TimeLimit = 240;
+    public const float TimeLimit = 240;
 
     /// <summary>Plays the level that is running, or about to load, until it is lost or has asked for the next scene.</summary>
     public static LevelRun Play(Autoplay player)

@@ -23,7 +23,7 @@ static class PlayVerb
         if (parsed.GetValue(Fps) is not (>= 10 and <= 1000 and var fps)) throw new StartupException("--fps takes a number from 10 to 1000.");
         var tally = new Tally();
         if (parsed.GetRequiredValue(Scenes) is ["campaign"]) return PlayCampaign(setup, fps, tally);
-        foreach (var scene in parsed.GetRequiredValue(Scenes).SelectMany(name => name == "all" ? NumberedLevels(setup.Layout) : [name]))
+        foreach (var scene in parsed.GetRequiredValue(Scenes).SelectMany(name => name == "all" ? new GameContent(setup.Layout).NumberedLevels : [name]))
         {
             var host = setup.Start(scene);
             host.FrameSeconds = 1f / fps;
@@ -59,7 +59,4 @@ static class PlayVerb
             return new LevelRun(scene, exception.Message, false, false, 0);
         }
     }
-
-    static IEnumerable<string> NumberedLevels(Layout layout) =>
-        new GameContent(layout).LevelNames.Where(name => name == LevelNumbers.SceneOf(LevelNumbers.Of(name) ?? 0));
 }

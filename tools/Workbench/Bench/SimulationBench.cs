@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Vorrelin.Workbench;
+
+/// <summary>The cost of frames without drawing, along every level's route. The pilot's own work is left out.</summary>
+static class SimulationBench
+{
+    public static void Report(Setup setup, List<string> levels)
+    {
+        var runs = levels.ConvertAll(level => Measure(setup, level));
+        var (slowest, wasteful) = (runs.MinBy(run => run.Speed)!, runs.MinBy(run => run.CleanShare)!);
+        BenchVerb.Print($"Simulation, slowest level ({slowest.Level})", $"{slowest.Speed:0} times real time");
+        BenchVerb.Print("Frames of play that allocate nothing",
+            $"{runs.Select(run => run.CleanShare).Median():P1} in the median level, {wasteful.CleanShare:P1} in {wasteful.Level}");
+        BenchVerb.Print("Full collections during levels", $"{runs.Sum(run => run.FullCollections)} in {runs.Count} levels");
+    }
+
+    static Run Measure(Setup setup, string level)
+    {
+        var host = setup.Start(level);
+        host.Step();
+        var pilot = Pilot.For(((GameContent)host.Engine.Content).FindLevel(level)!);
+        var (heroine, picture) = (pilot.Senses.Heroine, new DrawList());
+        var (frames, clean, spent, collections) = (0, 0, TimeSpan.Zero, GC.CollectionCount(2));
+        for (; !heroine.levelClear && !heroine.dead && Time.Now < LevelRun.TimeLimit; frames++)
+        {
+            pilot.Act();
+            var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            host.Step();
+            spent += Stopwatch.GetElapsedTime(began);
+            host.Engine.Draw(picture);
+            if (GC.GetAllocatedBytesForCurrentThread() == allocated) clean++;
+        }
+        return new Run(level, frames * host.FrameSeconds / spent.TotalSeconds, (double)clean / frames, GC.CollectionCount(2) - collections);
+    }
+
+    sealed record Run(string Level, double Speed, double CleanShare, int FullCollections);
+}
