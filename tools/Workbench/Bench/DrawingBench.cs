@@ -14,7 +14,7 @@ sealed class DrawingBench(Setup setup) : IDisposable
         var (host, after) = (setup.Start(levels[0]), new List<long>());
         for (var load = 1; load <= loads; load++)
         {
-            renderer.Renderer.ReleaseUnused();
+            renderer.Renderer.ReleaseUnusedAssets();
             Scene.Load(levels[load % levels.Count]);
             for (var frame = 0; frame < 5; frame++) Frame(host.Step);
             if (load % (loads / 4) == 0) after.Add(Environment.WorkingSet >> 20);

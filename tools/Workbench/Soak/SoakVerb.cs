@@ -24,7 +24,10 @@ static class SoakVerb
     /// <summary>The seed alone decides a bout's layout, scene, platform and input, so it is all that a report needs.</summary>
     static int Run(Setup setup, ParseResult parsed)
     {
-        var venues = (from layout in Enum.GetValues<Layout>() from scene in new GameContent(layout).SceneNames select (layout, scene)).ToArray();
+        // The advertisement's scene has nothing to show unless the gate has sent the game there, as it does on phones.
+        var venues = Enum.GetValues<Layout>()
+            .SelectMany(layout => new GameContent(layout).SceneNames.Except([AdGate.AdScene]).Select(scene => (layout, scene)))
+            .ToArray();
         new Random(0).Shuffle(venues);
 
         var (tally, played, reported) = (new Tally(), 0.0, 0.0);

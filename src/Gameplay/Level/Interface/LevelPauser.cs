@@ -65,6 +65,12 @@ public sealed class LevelPauser : Component
         Scene.Load(restarting ? Scene.Name : LevelNumbers.MapOf(Game.lastLevelPlayed));
     }
 
+    // A pause in the very frame of a reload or an exit would hand the next scene stopped time and no panel.
+    protected override void OnDestroy()
+    {
+        if (paused) Time.Scale = 1;
+    }
+
     void SetPaused(bool pause)
     {
         (paused, pauseDelay, pauseDelay2, timer2, timer4) = (pause, true, true, 0, 0);

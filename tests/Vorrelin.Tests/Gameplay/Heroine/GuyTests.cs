@@ -124,6 +124,20 @@ public sealed class GuyTests
         Assert.Empty(Directory.GetFiles(game.Options.DataFolder, "*.IS", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void APauseInTheFrameOfAReloadDoesNotStopTheNextScene()
+    {
+        using var game = new Playtest(".@^^^^^^^\n#########", fps: 50).Begin();
+        game.Run(2);
+        game.Hold(KeyboardKey.Right);
+        game.RunUntil(() => game.Heroine.deathTimer >= 0.5f);
+        game.Hold(KeyboardKey.Escape);
+        game.Step();
+        Assert.Equal((true, 0), (game.Heroine.exitScene, Time.Scale));
+        game.Step();
+        Assert.Equal((2, 1), (game.Engine.SceneLoads, Time.Scale));
+    }
+
     [Theory]
     [InlineData("Level4", 0, 4, "Level5")]
     [InlineData("Level4", 20, 20, "Level5")]
