@@ -17,7 +17,7 @@ public sealed class WeakSpot : Component
     public bool IsRipe => Offered && bubble.sprite.Active;
 
     static Mesh Arrow => field ??= new MeshBuilder()
-        .Extrude(Palette.Gold, default, Outlines.Arrow(1.1f, 1.2f), 0.3f, turn: new(0, 0, 180)).Build();
+        .Extrude(Color.White, default, Outlines.Arrow(1.25f, 1.4f), 0.3f, turn: new(0, 0, 180)).Build();
 
     static Mesh Rays => field ??= new MeshBuilder { Detail = 6 }
         .Around(10, Vector3.UnitZ, ray => ray.Capsule(Color.White, new(0, 1.25f, 0), new(0, 1.55f, 0), 0.05f, 0.09f)).Build();

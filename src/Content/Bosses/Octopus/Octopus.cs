@@ -14,7 +14,7 @@ public static class Octopus
 
     const float ClubRadius = 1.6f;
 
-    static Material Livid { get; } = new("livid octopus") { Color = new(1.45f, 1.15f, 0.26f) };
+    static Material Livid { get; } = new("livid octopus") { Color = new(1.05f, 0.72f, 0.24f) };
     static Material Drained { get; } = new("drained octopus") { Color = new(0.85f, 1.7f, 1) };
     static Material Gloom { get; } = new("gloom") { Shading = Shading.Unlit, Blend = Blend.Alpha, Hazy = false };
     static Material GemFlash { get; } = new("gem flash") { Shading = Shading.Unlit, Color = new(5, 1.25f, 1.05f) };
@@ -61,7 +61,7 @@ public static class Octopus
             black = lair.AddChild("Black", new(0, 4, 27))
                 .With(new SpriteRenderer(OctopusMeshes.Gloom, new(120, 60), Gloom) { Color = Color.Clear }),
             hat = Loose(head.AddPart("Hat", OctopusMeshes.Hat, new(0.7f, 8.3f, 0)).Turned(0, 0, -12)),
-            ring = Loose(arms[OctopusPoses.RingArm].Joints[^4].AddPart("Ring", OctopusMeshes.Ring, material: Material.Glossy)),
+            ring = Loose(arms[OctopusPoses.RingArm].Joints[^4].AddPart("Ring", OctopusMeshes.Ring, material: Material.Glossy).Scaled(1.25f)),
             looker = looker,
             tentacle1 = AddClub(arms[0], wheel.Child(OctopusPoses.TipOf(0))),
             tentacle2 = AddClub(arms[1], wheel.Child(OctopusPoses.TipOf(1))),

@@ -74,7 +74,8 @@ public static class Scorpion
         for (var i = 0; i < ScorpionClips.LegsPerSide; i++)
             hips.AddPart($"Leg{i}", ScorpionMeshes.Leg, new(1.6f + 1.25f * i, -0.4f, -1.4f + 1.1f * i)).Scaled(0.9f + 0.06f * i);
 
-        var claw = half.AddPart("Claw", ScorpionMeshes.Claw, ClawRest, Material.Glossy).Deadly(ClawRadius);
+        var claw = half.AddPart("Claw", ScorpionMeshes.Claw, ClawRest, Material.Glossy)
+            .Deadly(ClawRadius).Deadly(1.1f, new(0, 2, 0));
         claw.AddPart("Thumb", ScorpionMeshes.Thumb, new(-0.7f, 0.7f, 0), Material.Glossy);
         Entity[] arm = [hips.AddChild("Shoulder", new(2.4f, 0.9f, -1.5f)), half.AddChild("Elbow", new(7.5f, 4.5f, 6)), claw];
         Hose.Add(model, side + " Arm", arm, 6, _ => 0.65f, link => link % 3 == 1 ? ScorpionMeshes.Gilt : ScorpionMeshes.Shell);
@@ -100,7 +101,7 @@ public static class Scorpion
             model.AddChild("High Bend", new(10, 17, 9)),
             stinger.AddChild("Tail End", new(1.2f, 0.8f, 1.9f)),
         ];
-        var tail = Hose.Add(model, "Tail", spine, 10, share => 1.15f - 0.5f * share, _ => ScorpionMeshes.Gilt);
+        var tail = Hose.Add(model, "Tail", spine, 14, share => 1.1f - 0.35f * share, _ => ScorpionMeshes.Deep);
         foreach (var joint in tail.Joints) joint.AddPart("Plate", ScorpionMeshes.TailPlate, material: Material.Glossy);
         return (weakSpot, hitbox);
     }

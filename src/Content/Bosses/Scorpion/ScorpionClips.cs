@@ -40,10 +40,11 @@ public static class ScorpionClips
         .State("Die", Die, blend: 0.2f)
         .Triggers("Walk", "WalkAttack", "Attack", "Attack2", "Die");
 
+    /// <summary>The tail is carried low, to stay out of sight while the dais is down.</summary>
     static AnimationClip Idle => Begin(1.2f, EyeMood.Sly, loops: true)
         .Move("Body", Swing(0, 1.2f, 1, default, new(0, -0.3f, 0)))
-        .Move("Stinger", Swing(0, 1.2f, 1, new(1, -1.6f, 2), new(0.4f, -2, 2)))
-        .Move("High Bend", (0, 0, -4, 0))
+        .Move("Stinger", Swing(0, 1.2f, 1, new(5, -4.4f, 2), new(4.4f, -4.9f, 2)))
+        .Move("High Bend", (0, 4, -7, 0))
         .Both((clip, side) => clip
             .Move(side + "/Claw", Swing(0, 1.2f, 1, new(0, 2.5f, 0), new(0.5f, 3.5f, 0)))
             .Turn(side + "/Thumb", Swing(0, 1.2f, 3, default, new(0, 0, 40))));
@@ -82,8 +83,8 @@ public static class ScorpionClips
                     At(Frees + 0.15f, StingerStuck + new Vector3(1, 3, 3)), (End, 0)])
                 .Turn("Barb", (0, 0), (0.8f, 0, 0, -BarbAtRest), (Frees, 0, 0, -BarbAtRest), (End, 0))
                 .Scale("Sting", (Lands - 0.04f, 1), (Lands, 0.3f))
-                .Move("Low Bend", (0, 0), (0.8f, 0, 3, 0), (2.5f, 0, 3, 0), (Lands, -2, 12, -3), (Frees, -2, 12, -3), (End, 0))
-                .Move("High Bend", (0, 0), (0.8f, -2, 6, 0), (2.5f, -2, 6, 0), (Lands, -1, -2, -8), (Frees, -1, -2, -8), (End, 0))
+                .Move("Low Bend", (0, 0), (0.8f, 0, 3, 0), (2.5f, 0, 3, 0), (Lands, 0, 10, -3), (Frees, 0, 10, -3), (End, 0))
+                .Move("High Bend", (0, 0), (0.8f, -2, 6, 0), (2.5f, -2, 6, 0), (Lands, 2, -7, -7), (Frees, 2, -7, -7), (End, 0))
                 .Move("Body", [(0, 0), (0.8f, 0, 1, 0), (2.5f, 0, 1.2f, 0), (Lands, 0, -0.6f, 0),
                     .. Swing(3.2f, Frees, 7, new(0, 0.3f, 0), new(0, 0.9f, 0.5f)), (End, 0)])
                 .Turn("Head", [(0, 0), (0.8f, 14, 0, 0), (2.5f, 14, 0, 0), (Lands, -10, 0, 0),

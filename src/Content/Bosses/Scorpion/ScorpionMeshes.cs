@@ -3,9 +3,9 @@ namespace Vorrelin.Content;
 /// <summary>The scorpion's parts: turquoise and gold, under a king's striped headcloth. Paired parts are those on the right.</summary>
 public static class ScorpionMeshes
 {
-    public static readonly Color Shell = Color.Hex(0x22b39b), Gilt = Color.Hex(0xffc23d);
+    public static readonly Color Shell = Color.Hex(0x22b39b), Deep = Color.Hex(0x157f86), Gilt = Color.Hex(0xffc23d);
 
-    static readonly Color Pale = Color.Hex(0x8be8c4), Lapis = Color.Hex(0x3546c4), Deep = Color.Hex(0x157f86);
+    static readonly Color Pale = Color.Hex(0x8be8c4), Lapis = Color.Hex(0x3546c4);
     static readonly Color Stone = Color.Hex(0xc98f6b), Slab = Color.Hex(0xf2d2a6), Carving = Color.Hex(0x96607a);
 
     public static EyeDesign Eyes { get; } = new(Lapis, Color.Hex(0xfff6c9), 1.12f);
@@ -62,8 +62,8 @@ public static class ScorpionMeshes
             Outlines.Curve(3, default, new(-0.6f, 0.9f, 0), new(-0.5f, 1.8f, 0), new(0.1f, 2.4f, 0)), 0.72f, 0.1f)
         .Build();
 
-    public static Mesh TailPlate => field ??= new MeshBuilder { Detail = 12 }
-        .Ellipsoid(Coat.Graded(Deep, -1, Shell, 0.3f), default, new(1.4f, 1.05f, 1.4f))
+    public static Mesh TailPlate => field ??= new MeshBuilder { Detail = 10 }
+        .Ellipsoid(Coat.Graded(Gilt, -0.9f, Shell, -0.2f), default, new(1.35f, 1.15f, 1.35f))
         .Build();
 
     public static Mesh Barb => field ??= new MeshBuilder { Detail = 10 }
