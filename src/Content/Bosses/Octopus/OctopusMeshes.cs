@@ -25,11 +25,13 @@ public static class OctopusMeshes
     public static Mesh Grin => field ??= SculptGrin();
 
     public static Mesh Moustache => field ??= new MeshBuilder { Detail = 8 }.Mirrored(side => side.Tube(Palette.Ink,
-        Outlines.Curve(3, new(0.3f, 0, 0), new(1.4f, -0.2f, 0), new(2.7f, -0.2f, 0.2f), new(3.7f, 0.4f, 0.3f), new(3.6f, 1.1f, 0.3f), new(3.15f, 0.9f, 0.3f)),
+        Outlines.Curve(3, new(0.3f, 0, 0), new(1.4f, -0.2f, 0), new(2.7f, -0.2f, 0.2f),
+            new(3.7f, 0.4f, 0.3f), new(3.6f, 1.1f, 0.3f), new(3.15f, 0.9f, 0.3f)),
         0.36f, 0.09f)).Build();
 
     public static Mesh Hat => field ??= new MeshBuilder { Detail = 20 }
-        .Lathe(Silk, default, [new(0, 0), new(3, 0), new(3.6f, 0.35f), new(3.5f, 0.55f), new(2, 0.45f), new(2.4f, 3.7f), new(2.2f, 3.9f), new(0, 3.9f)])
+        .Lathe(Silk, default, [new(0, 0), new(3, 0), new(3.6f, 0.35f), new(3.5f, 0.55f),
+            new(2, 0.45f), new(2.4f, 3.7f), new(2.2f, 3.9f), new(0, 3.9f)])
         .Lathe(Sash, default, [new(2.12f, 0.45f), new(2.24f, 1.45f), new(2, 1.46f)])
         .Extrude(Palette.Gold, new(-0.9f, 1.15f, -2.1f), Outlines.Star(5, 0.8f, 0.38f), 0.3f, 0.08f, new(0, 22, 0))
         .Build();
@@ -90,7 +92,8 @@ public static class OctopusMeshes
     {
         const int Facets = 8;
         var (table, girdle) = (Outlines.Polygon(Facets, 0.52f), Outlines.Polygon(Facets, 1.08f));
-        var mesh = new MeshBuilder().Face(Palette.Helpful.Lighter(0.55f), -Vector3.UnitZ, [.. table.Select(corner => new Vector3(corner, -0.95f))]);
+        var mesh = new MeshBuilder()
+            .Face(Palette.Helpful.Lighter(0.55f), -Vector3.UnitZ, [.. table.Select(corner => new Vector3(corner, -0.95f))]);
         for (var i = 0; i < Facets; i++)
         {
             var (next, shine) = ((i + 1) % Facets, Maths.Cos(360f * i / Facets));

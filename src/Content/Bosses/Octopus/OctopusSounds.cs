@@ -12,7 +12,9 @@ public static class OctopusSounds
 
     public static AudioClip Chuckle => field ??= Clip(Loudness.Normal, [Chirp(150, 115, 0.16f, Vowel.O, Vowel.A).Run(0.21f, 2, 0, -2, -5)]);
 
-    public static AudioClip Heave => field ??= Clip(Loudness.Soft, [Noise(300, 1800, 0.45f, 2).Attack(0.3f), Tone(130, 330, 0.45f, Wave.Soft).Attack(0.3f)]);
+    public static AudioClip Heave => field ??= Clip(Loudness.Soft, [
+        Noise(300, 1800, 0.45f, 2).Attack(0.3f),
+        Tone(130, 330, 0.45f, Wave.Soft).Attack(0.3f)]);
 
     public static AudioClip Slam => field ??= Clip(Loudness.Loud, [
         Thump(60, 0.35f),

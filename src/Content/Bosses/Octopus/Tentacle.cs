@@ -40,7 +40,8 @@ public sealed class Tentacle : Component
         .Build();
 
     static Mesh Curl => field ??= new MeshBuilder { Detail = 8 }
-        .Tube(Skin, [.. Enumerable.Range(0, 10).Select(i => new Vector3(Outlines.Polar(180 - i * 33, 2 - i * 0.11f), 0) + 2 * Vector3.UnitX)], 1, 0.4f)
+        .Group(2 * Vector3.UnitX, curl => curl
+            .Tube(Skin, [.. Enumerable.Range(0, 10).Select(i => new Vector3(Outlines.Polar(180 - i * 33, 2 - i * 0.11f), 0))], 1, 0.4f))
         .Build();
 
     /// <summary>Builds an arm through the given places. Its knots are its children name + "0", name + "1" and so on.</summary>
