@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>A boss's bubble inside a shell. Only while a clip offers it does the shell open, an arrow point at it, and a touch pop it.</summary>
+/// <summary>A boss's bubble in a shell, which opens under an arrow and can be popped only while a clip offers it.</summary>
 public sealed class WeakSpot : Component
 {
     const string Name = "Weak Spot";

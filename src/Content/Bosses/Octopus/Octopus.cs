@@ -61,7 +61,8 @@ public static class Octopus
             black = lair.AddChild("Black", new(0, 4, 27))
                 .With(new SpriteRenderer(OctopusMeshes.Gloom, new(120, 60), Gloom) { Color = Color.Clear }),
             hat = Loose(head.AddPart("Hat", OctopusMeshes.Hat, new(0.7f, 8.3f, 0)).Turned(0, 0, -12)),
-            ring = Loose(arms[OctopusPoses.RingArm].Joints[^4].AddPart("Ring", OctopusMeshes.Ring, material: Material.Glossy).Scaled(1.25f)),
+            ring = Loose(arms[OctopusPoses.RingArm].Joints[^4]
+                .AddPart("Ring", OctopusMeshes.Ring, material: Material.Glossy).Scaled(1.25f)),
             looker = looker,
             tentacle1 = AddClub(arms[0], wheel.Child(OctopusPoses.TipOf(0))),
             tentacle2 = AddClub(arms[1], wheel.Child(OctopusPoses.TipOf(1))),

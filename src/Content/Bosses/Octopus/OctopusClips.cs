@@ -116,7 +116,8 @@ public static class OctopusClips
         for (var arm = 0; arm < Arms; arm++)
         {
             var (low, high, phase) = (Rest(arm), Bent(arm, -reach / 3, reach), (arm + arm / 2) % 2);
-            clip.Posing(arm, [.. Enumerable.Range(0, 2 * times + 1).Select(i => (clip.Seconds * i / (2 * times), i % 2 == phase ? low : high))]);
+            clip.Posing(arm, [.. Enumerable.Range(0, 2 * times + 1)
+                .Select(i => (clip.Seconds * i / (2 * times), i % 2 == phase ? low : high))]);
         }
         return clip;
     }

@@ -18,7 +18,8 @@ public static class OctopusMeshes
             .Ellipsoid(Dark, new(3.25f, 6.3f, -2), new(0.6f, 0.5f, 0.2f), new(25, -48, 0))
             .Ellipsoid(Dark, new(4, 5.2f, -1.75f), new(0.36f, 0.32f, 0.16f), new(8, -58, 0))
             .Ellipsoid(Dark, new(2.4f, 7.4f, -2), new(0.34f, 0.3f, 0.16f), new(42, -40, 0))
-            .Extrude(Sash, new(0, -0.75f, -3), Outlines.Rounded([new(-0.2f, 0), new(1.9f, -0.95f), new(1.9f, 0.95f)], cut: 0.18f), 0.6f, 0.15f))
+            .Extrude(Sash, new(0, -0.75f, -3),
+                Outlines.Rounded([new(-0.2f, 0), new(1.9f, -0.95f), new(1.9f, 0.95f)], cut: 0.18f), 0.6f, 0.15f))
         .Sphere(Sash.Darker(0.2f), new(0, -0.75f, -3.3f), 0.45f)
         .Build();
 

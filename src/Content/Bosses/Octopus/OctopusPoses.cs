@@ -65,7 +65,9 @@ public static class OctopusPoses
     public static Vector3[] Spoke(int arm, float tipDepth)
     {
         var length = arm < 2 ? OrbitRadius : OrbitRadius + 1.6f;
-        return [Knot(30, 2, Hub.Z), Knot(26, 5.4f, Hub.Z - 1), Knot(14, length * 0.92f, (Hub.Z - 1 + tipDepth) / 2), Knot(0, length, tipDepth)];
+        var elbowDepth = Hub.Z - 1;
+        return [Knot(30, 2, Hub.Z), Knot(26, 5.4f, elbowDepth),
+            Knot(14, length * 0.92f, (elbowDepth + tipDepth) / 2), Knot(0, length, tipDepth)];
 
         Vector3 Knot(float lead, float radius, float z) => new(Hub.Xy() + Outlines.Polar(Spokes[arm] + lead, radius), z);
     }

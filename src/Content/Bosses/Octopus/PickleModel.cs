@@ -10,7 +10,8 @@ public static class PickleModel
         [new(-0.36f, 0.42f, -0.3f), new(0.2f, 0.3f, -0.42f), new(0.44f, 0.62f, -0.2f), new(-0.3f, 1.62f, -0.22f), new(0.42f, 1.6f, -0.16f)];
 
     static Mesh Body => field ??= new MeshBuilder { Detail = 16 }
-        .Tube(Coat.Graded(Belly, 0.2f, Rind, 1.7f), Outlines.Curve(3, new(0, 0.52f, 0), new(-0.05f, 0.95f, 0), new(0.06f, 1.42f, 0)), 0.52f, 0.46f)
+        .Tube(Coat.Graded(Belly, 0.2f, Rind, 1.7f),
+            Outlines.Curve(3, new(0, 0.52f, 0), new(-0.05f, 0.95f, 0), new(0.06f, 1.42f, 0)), 0.52f, 0.46f)
         .WithDetail(6)
         .Tube(Wart, Outlines.Curve(3, new(0.1f, 1.8f, 0), new(0.14f, 2.05f, 0), new(0.34f, 2.12f, 0), new(0.36f, 1.98f, 0)), 0.08f, 0.04f)
         .Group(default, rind => Array.ForEach(Warts, wart => rind.Sphere(Wart, wart, 0.09f)))

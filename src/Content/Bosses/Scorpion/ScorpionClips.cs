@@ -151,7 +151,8 @@ public static class ScorpionClips
         {
             clip.Move(side + "/Claw", (0, 0, 3, 0), (0.4f, 1, 7, 0), (1.3f, -0.6f, -2.8f, 0, Ease.OutBounce))
                 .Turn(side + "/Claw", (0.4f, 0), (1.3f, 0, 0, -80, Ease.OutBounce));
-            for (var leg = 0; leg < LegsPerSide; leg++) clip.Turn($"{side} Legs/Leg{leg}", (0.3f, 0), (0.8f, 0, 0, 30 + 18 * leg, Ease.OutBack));
+            for (var leg = 0; leg < LegsPerSide; leg++)
+                clip.Turn($"{side} Legs/Leg{leg}", (0.3f, 0), (0.8f, 0, 0, 30 + 18 * leg, Ease.OutBack));
         });
 
     /// <summary>Any clip may cut another short, so each begins by putting away the marks and the weak spot.</summary>

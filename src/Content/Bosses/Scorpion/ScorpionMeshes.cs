@@ -10,7 +10,8 @@ public static class ScorpionMeshes
 
     public static EyeDesign Eyes { get; } = new(Lapis, Color.Hex(0xfff6c9), 1.12f);
 
-    public static ParticleStyle Rubble => field ??= Particles.Debris with { Colors = [Stone, Slab], Burst = 14, Spread = 60, Speed = (10, 18) };
+    public static ParticleStyle Rubble => field ??=
+        Particles.Debris with { Colors = [Stone, Slab], Burst = 14, Spread = 60, Speed = (10, 18) };
 
     public static Mesh Body => field ??= new MeshBuilder { Detail = 16 }
         .Ellipsoid(Coat.Graded(Deep, -1.5f, Shell, 1), default, new(4, 2, 3.2f))

@@ -9,7 +9,10 @@ public static class ScorpionSounds
         Knock(900, 0.05f).Repeat(3, 0.13f),
         Noise(6000, 3000, 0.04f, 2).Repeat(3, 0.13f).Gain(0.6f)]);
 
-    public static AudioClip Pound => field ??= Clip(Loudness.Normal, [Thump(75, 0.25f), Knock(320).Gain(0.7f), Rumble(1600, 150, 0.3f).Gain(0.6f)]);
+    public static AudioClip Pound => field ??= Clip(Loudness.Normal, [
+        Thump(75, 0.25f),
+        Knock(320).Gain(0.7f),
+        Rumble(1600, 150, 0.3f).Gain(0.6f)]);
 
     public static AudioClip Rattle => field ??= Clip(Loudness.Normal, [
         Noise(1800, 6500, 2.2f, 3).Tremolo(22).Attack(1.6f).Decay(0.2f),
