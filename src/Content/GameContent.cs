@@ -27,6 +27,7 @@ public sealed class GameContent : IContent
             foreach (var number in Enumerable.Range(1, HundredLevels.Count))
                 SetLevel(LevelNumbers.SceneOf(number), () => HundredLevels.Read(number));
         scenes[AdGate.AdScene] = AdScreen.Build;
+        foreach (var (name, build) in StoryScenes.Of(layout)) scenes[name] = build;
         if (layout == Layout.Hundred) // Until the story's scenes have been written.
             foreach (var name in (string[])["World2Cutscene", "World3Cutscene", "World4Cutscene", "World5Cutscene", "EndCutscene"])
                 scenes.TryAdd(name, scenes["Test1"]);

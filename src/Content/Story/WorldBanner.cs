@@ -49,7 +49,7 @@ public static class WorldBanner
     {
         var title = ribbon.AddImage($"World {number}", UiPictures.Slab(world.Accent), new(0, 0, Width, Height));
         title.AddLabel($"world.{number}", new(-4, -4, 440, 84), Lettering.Bold(58));
-        title.AddPill("Number", new(-124, 4, 190, 46, Anchors.Top))
+        title.AddImage("Number", UiPictures.Pill, new(-124, 4, 190, 46, Anchors.Top), Palette.Ink)
             .AddText("Label", Ordinal(number), new(0, 0, 160, 42), new Lettering(28, Palette.Gold), Fonts.Current);
         title.Active = false;
         return title;

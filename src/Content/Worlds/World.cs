@@ -26,6 +26,11 @@ public abstract class World(string name)
     /// <summary>The body of its ground, for blocks that should match.</summary>
     public Color Soil => Style.Soil;
 
+    /// <summary>For sets that are dressed by hand.</summary>
+    internal Flora Plants => Flora;
+
+    internal IReadOnlyList<Vista> Scenery => Vistas;
+
     private protected abstract GroundStyle Style { get; }
     private protected abstract Flora Flora { get; }
 
