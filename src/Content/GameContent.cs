@@ -28,9 +28,6 @@ public sealed class GameContent : IContent
                 SetLevel(LevelNumbers.SceneOf(number), () => HundredLevels.Read(number));
         scenes[AdGate.AdScene] = AdScreen.Build;
         foreach (var (name, build) in StoryScenes.Of(layout)) scenes[name] = build;
-        if (layout == Layout.Hundred) // Until the story's scenes have been written.
-            foreach (var name in (string[])["World2Cutscene", "World3Cutscene", "World4Cutscene", "World5Cutscene", "EndCutscene"])
-                scenes.TryAdd(name, scenes["Test1"]);
     }
 
     public Layout Layout { get; }
