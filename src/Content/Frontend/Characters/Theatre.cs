@@ -16,6 +16,7 @@ static class Theatre
     static readonly Color Velvet = Color.Hex(0x7a3fc0), Lamplight = Color.Hex(0xfff2b8);
     static readonly Color[] Flags = [Palette.Gold, UiColors.Pink, UiColors.Blue, UiColors.Green, UiColors.Orange];
     static readonly Material Cloth = new("curtain") { Shading = Shading.Unlit, CastsShadow = false, Inked = false };
+    static readonly Material Glitter = new("glitter") { Shading = Shading.Unlit, CastsShadow = false, Inked = false };
 
     static Mesh Curtain => field ??= new MeshBuilder().Surface(
         Coat.Of(point => Velvet.Darker(0.2f + (point.Z - 5) * 0.6f + point.Y * 0.035f)), 1, 300, (row, column) =>
@@ -25,11 +26,11 @@ static class Theatre
     static Mesh Boards => field ??= Repeated(1.1f, (mesh, i) => mesh.WithDetail(6)
         .Box(Palette.Wood.Darker(i % 3 * 0.06f), new(0, Floor - 0.15f, 1.4f), new(1.09f, 0.3f, 8), 0.04f)
         .Box(Velvet.Darker(0.55f), new(0, Floor - 2.3f, -2.3f), new(1.2f, 4, 0.2f), 0)
-        .WithDetail(10).Ellipsoid(Velvet.Darker(0.2f), new(0, Floor - 0.3f, -2.42f), new(0.58f, 0.5f, 0.1f)));
+        .WithDetail(10).Ellipsoid(Velvet.Darker(0.2f), new(0, Floor - 0.5f, -2.42f), new(0.58f, 0.4f, 0.1f)));
 
     static Mesh Bunting => field ??= Repeated(Spacing * 2, (mesh, swag) =>
     {
-        Vector3 Along(float share) => new((share - 0.5f) * Spacing * 2, 4.7f - 3.2f * share * (1 - share), 4);
+        Vector3 Along(float share) => new((share - 0.5f) * Spacing * 2, 5.1f - 2.6f * share * (1 - share), 4);
         mesh.WithDetail(4).Tube(Palette.Cream, [.. Enumerable.Range(0, 9).Select(step => Along(step / 8f))], 0.03f);
         for (var i = 0; i < 8; i++)
         {
@@ -40,7 +41,7 @@ static class Theatre
 
     static Mesh Beam => field ??= new MeshBuilder { Detail = 24 }
         .Lathe(Coat.Graded(Lamplight.WithAlpha(0.13f), Floor, Lamplight.WithAlpha(0.04f), 7), default, [new(1.85f, Floor), new(0.4f, 7)])
-        .Cylinder(Lamplight.WithAlpha(0.1f), new(0, Floor, 0), new(0, Floor + 0.02f, 0), 1.85f)
+        .Lathe(Lamplight.WithAlpha(0.2f), new(0, Floor + 0.03f, 0), [new(1.85f, 0), new(0, 0)])
         .Build();
 
     static Mesh[] Drums => field ??= [.. HeroineLooks.All.Select(look => new MeshBuilder { Detail = 24 }
@@ -68,7 +69,7 @@ static class Theatre
         light.AddChild("Rays", new(0, 1.3f, 3)).With(rays, UiMotion.Turn());
         var glitter = Particles.Stars with
         {
-            Material = Material.Unlit,
+            Material = Glitter,
             Burst = 0,
             Rate = 5,
             Duration = 1,

@@ -6,10 +6,11 @@ public static class LogoScene
     const float HeroineScale = 3.4f;
     const float Floor = -5;
 
-    /// <summary>When she jumps, in seconds from the start of the scene.</summary>
-    const float TakeOff = 4.37f;
+    // In seconds from the start of the scene.
+    const float TakeOff = 4.37f, End = 7, Dimming = 0.5f;
 
     static readonly Color Night = Color.Hex(0x43297a), Grass = Color.Hex(0x74d23c), Earth = Color.Hex(0xc9834e);
+    static readonly Texture Twinkle = new(32, 32, canvas => canvas.Fill(Painting.Shape(Outlines.Star(4, 15, 4.5f), 16, 16), Color.White));
 
     static Mesh Islet => field ??= new MeshBuilder { Detail = 28 }
         .Lathe(Coat.Graded(Earth.Darker(0.45f), -6, Earth, -1), default, [new(0, -6.4f), new(2, -5.8f), new(4, -3.8f), new(5, -0.6f)])
@@ -26,7 +27,7 @@ public static class LogoScene
         .Move("", (TakeOff, 0, 0, 0), (TakeOff + 0.6f, 0, -16, 0, Ease.OutQuad)));
 
     static AnimatorController WindUp => field ??= UiMotion.Playing(new AnimationClip(TakeOff).Scale("",
-        (TakeOff - 0.9f, 1), (TakeOff - 0.1f, 1.25f, 0.62f, 1.25f), (TakeOff, 1)));
+        (TakeOff - 0.9f, 1), (TakeOff - 0.1f, 1.16f, 0.74f, 1.16f), (TakeOff, 1)));
 
     public static IEnumerable<Entity> Build()
     {
@@ -50,14 +51,15 @@ public static class LogoScene
                 "Puff", Particles.Dust with { Burst = 16, Size = (1, 1.9f), Speed = (12, 26), Life = (0.4f, 0.7f) }, new(0, Floor + 0.5f, 0)),
         });
 
-        var stars = Particles.Stars with { Burst = 22, Size = (0.8f, 1.5f), Speed = (36, 64), Life = (0.9f, 1.6f), Gravity = 2 };
+        var stars = Particles.Stars with { Burst = 22, Size = (0.8f, 1.5f), Speed = (55, 90), Life = (0.9f, 1.6f), Gravity = 2 };
         director.AddParticles("Stars", stars, new(0, 0, 8));
         director.Add(new Animator(UiMotion.Playing(
             new AnimationClip(TakeOff + 1).Cue(TakeOff + 0.15f, "Stars", burst => burst.Get<ParticleSystem>().Play()))));
 
         return
         [
-            new Entity("Sky").With(new Atmosphere { SkyTop = Palette.Ink, SkyMiddle = Night, SkyBottom = Palette.Ink, HazeAmount = 0 }),
+            new Entity("Sky").With(new Atmosphere { SkyTop = Palette.Ink, SkyMiddle = Night.Darker(0.5f), SkyBottom = Palette.Ink, HazeAmount = 0 }),
+            NightSky(),
             Outdoors.CameraOn(0, 26),
             ScreenTemplates.Ink(),
             new Entity("Islet").At(0, Floor).With(new MeshRenderer(Islet), new Animator(IsletMotion)),
@@ -65,5 +67,29 @@ public static class LogoScene
             mark,
             director,
         ];
+    }
+
+    /// <summary>A glow behind her, and stars that come and go. Both die away into the dark from which the title opens.</summary>
+    static Entity NightSky()
+    {
+        var twinkle = new ParticleStyle
+        {
+            Texture = Twinkle,
+            Colors = [Color.White, Palette.Gold, UiColors.Pink.Lighter(0.4f)],
+            Burst = 30,
+            Rate = 26,
+            Duration = 10,
+            Volume = new(84, 36, 1),
+            Life = (1.2f, 3),
+            Speed = (0, 0.1f),
+            Size = (0.4f, 1.3f),
+            Fades = true,
+        };
+        var glow = new SpriteRenderer(Particles.SoftDot, new Vector2(44), Material.Glow) { Color = Night };
+        var sky = new Entity("Night").At(0, -2, 18).With(glow);
+        sky.AddChild("Stars", Vector3.UnitZ * 2).Add(new ParticleSystem(twinkle) { PlayOnEnable = true });
+        return sky.With(new Animator(UiMotion.Playing(new AnimationClip(End)
+            .Tint("", (End - Dimming, Night), (End, Color.Black))
+            .Tint("Stars", (End - Dimming, Color.White), (End, Color.Clear)))));
     }
 }

@@ -3,7 +3,7 @@ namespace Vorrelin.Content;
 /// <summary>The ten levels on a map's trail, and the marker that hops between them.</summary>
 static class LevelButtons
 {
-    const float LevelSize = 80, BossSize = 112, MarkerSize = 84;
+    const float LevelSize = 80, BossSize = 112, MarkerSize = 80;
 
     /// <summary>A gamepad is played from further off, so its selection is the bolder one.</summary>
     static AnimatorController FromTheSofa => field ??= Looks(swell: 1.2f);
@@ -11,12 +11,12 @@ static class LevelButtons
     static AnimatorController UpClose => field ??= Looks(swell: 1.12f);
 
     static AnimatorController Bouncing => field ??= UiMotion.Playing(new AnimationClip(0.62f, loops: true)
-        .Move("", (0.05f, 0, 0, 0), (0.335f, 0, 26, 0, Ease.OutQuad), (0.62f, 0, 0, 0, Ease.InQuad))
+        .Move("", (0.05f, 0, 0, 0), (0.335f, 0, 22, 0, Ease.OutQuad), (0.62f, 0, 0, 0, Ease.InQuad))
         .Scale("", (0, 1.22f, 0.72f, 1), (0.04f, 1.25f, 0.7f, 1), (0.15f, 0.9f, 1.12f, 1), (0.34f, 1), (0.62f, 0.94f, 1.06f, 1)));
 
     public static List<Button> AddTrail(Entity parent, WorldMap map, MapFrame frame)
     {
-        var trail = parent.AddRect("Trail", new(0, 0, 0, 0));
+        var trail = parent.AddRect("Trail", new(0, -16, 0, 0));
         trail.AddImage("Path", map.Trail, new(0, 0, map.Trail.Width, map.Trail.Height));
         var buttons = Enumerable.Range(0, WorldMap.Levels).Select(index => Add(trail, map, index, frame)).ToList();
         AddMarker(trail);

@@ -78,7 +78,7 @@ public static class MapScene
             UiColors.Violet, frames[0], "map.characters", MenuParts.Shortcut(Glyphs.Key("P"), "Y"));
         characters.OnClick = logic.possumPressed;
         characters.Entity.Add(new MapUIButton { possumButton = true, on_sprite = On(UiColors.Violet), off_sprite = On(UiColors.Grey) });
-        characters.Entity.Child("Icon").Scaled(1.5f)
+        characters.Entity.Child("Icon").At(26, 4).Scaled(1.4f)
             .Add(new possumIcon { frame1 = frames[0], frame2 = frames[1], frame3 = frames[2], frame4 = frames[3], frame5 = frames[4] });
 
         var timer = parent.AddShortcut("Timer Button", new(-316, BottomRow, 172, 56, Anchors.BottomRight),
@@ -103,7 +103,7 @@ public static class MapScene
         if (!Game.HasSlot(level)) return null;
 
         var faces = left ? MapPictures.LeftArrow : MapPictures.RightArrow;
-        var box = new UiBox(left ? 44 : -44, 138, 0, 0, left ? Anchors.BottomLeft : Anchors.BottomRight);
+        var box = new UiBox(left ? 44 : -44, 128, 0, 0, left ? Anchors.BottomLeft : Anchors.BottomRight);
         var arrow = frame.AddImage(left ? "Left Arrow" : "Right Arrow", faces.Up, box).With(UiMotion.Breathe());
         var next = arrow.Add(new NextButton
         {

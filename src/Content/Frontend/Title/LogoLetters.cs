@@ -11,7 +11,8 @@ static class LogoLetters
     const float Middle = (Foot + Top) / 2;
 
     static readonly Color Sunny = Color.Hex(0xffe14a), Ripe = Color.Hex(0xff7a1f), Plum = Color.Hex(0x7a3fd0);
-    static readonly Material Candy = new("logo") { Gloss = 0.6f, CastsShadow = false, Hazy = false };
+
+    public static Material Candy { get; } = new("logo") { Gloss = 0.6f, CastsShadow = false, Hazy = false };
 
     /// <summary>In reading order, each with the place of its middle.</summary>
     public static (Mesh Mesh, float X)[] All => field ??= Sculpt();
@@ -21,8 +22,6 @@ static class LogoLetters
         .Extrude(Color.White, new(0, 0, -0.2f), StarOutline(1.75f), 0.5f, 0.08f)
         .Extrude(Plum, new(0.05f, -0.25f, 0.6f), StarOutline(1.95f), 1, 0.08f)
         .Build();
-
-    public static Material Material => Candy;
 
     static (Mesh, float)[] Sculpt()
     {

@@ -19,8 +19,8 @@ static class TitleLogo
     {
         var word = new Entity("Logo");
         foreach (var (index, (mesh, x)) in LogoLetters.All.Index())
-            word.AddPart(Piece(index), mesh, new(x, -Arch * x * x, index % 2 * 0.12f), LogoLetters.Material).Turned(0, 0, -x * 0.7f);
-        word.AddPart(Piece(LogoLetters.All.Length), LogoLetters.Star, new(9.3f, 5.3f, -0.6f), LogoLetters.Material).Turned(0, 0, -14);
+            word.AddPart(Piece(index), mesh, new(x, -Arch * x * x, index % 2 * 0.12f), LogoLetters.Candy).Turned(0, 0, -x * 0.7f);
+        word.AddPart(Piece(LogoLetters.All.Length), LogoLetters.Star, new(9.3f, 5.3f, -0.6f), LogoLetters.Candy).Turned(0, 0, -14);
         word.AddParticles("Dust", Particles.Puff with { Volume = new(7, 0.5f, 1), Size = (0.7f, 1.4f), Speed = (6, 14) }, new(0, 0, 2));
 
         var impacts = FrontendSounds.Impacts;

@@ -3,7 +3,7 @@ namespace Vorrelin.Content;
 /// <summary>"Title": the logo over the meadow, the heroine, and the prompts.</summary>
 public static class TitleScene
 {
-    const float ViewHeight = 23, Focus = 7.6f, LogoHeight = 10.8f;
+    const float ViewHeight = 23, Focus = 7.6f, LogoHeight = 10.3f;
 
     /// <summary>She is as large as puts her feet on the ground when she is raised.</summary>
     const float HeroineScale = titleZorla.RaisedY / HeroineModel.Radius;
@@ -78,7 +78,7 @@ public static class TitleScene
         const float Beat = 0.9f, Scale = 1.7f;
         var bounce = new AnimationClip(Beat, loops: true)
             .Move("Ball", (0.08f, 0, 0, 0), (0.49f, 0, 3.6f, 0, Ease.OutQuad), (Beat, 0, 0, 0, Ease.InQuad))
-            .Scale("Ball", (0, 1.3f, 0.65f, 1.2f), (0.06f, 1.35f, 0.6f, 1.2f), (0.18f, 0.86f, 1.2f, 0.9f), (0.45f, 1), (Beat, 0.9f, 1.12f, 0.9f));
+            .Scale("Ball", (0, 1.1f, 0.88f, 1.1f), (0.05f, 1.2f, 0.74f, 1.2f), (0.18f, 0.86f, 1.2f, 0.9f), (0.45f, 1), (Beat, 0.9f, 1.12f, 0.9f));
         var friend = new Entity("Friend").At(x, 0, -0.5f).Turned(0, MathF.Sign(x) * 18, 0);
         friend.AddChild("Ball").AddChild(HeroineModel.Figure(look)).At(0, HeroineModel.Radius * Scale).Scaled(Scale);
         return friend.With(new Animator(new AnimatorController().State("Wait", new AnimationClip(delay), then: "Bounce").State("Bounce", bounce)));
