@@ -3,7 +3,7 @@ namespace Vorrelin.Content;
 /// <summary>The ten levels on a map's trail, and the marker that hops between them.</summary>
 static class LevelButtons
 {
-    const float LevelSize = 80, BossSize = 112, MarkerSize = 80;
+    const float LevelSize = 80, BossSize = 120, MarkerSize = 80;
 
     /// <summary>A gamepad is played from further off, so its selection is the bolder one.</summary>
     static AnimatorController FromTheSofa => field ??= Looks(swell: 1.2f);
@@ -27,10 +27,10 @@ static class LevelButtons
     {
         var (level, at) = (map.FirstLevel + index, map.Stops[index]);
         var isBoss = LevelNumbers.IsBoss(level);
-        var (size, faces) = isBoss ? (BossSize, MapPictures.Boss) : (LevelSize, map.Faces);
+        var (size, faces) = isBoss ? (BossSize, map.BossFaces) : (LevelSize, map.Faces);
 
         var face = trail.AddImage($"Level Button ({index})", faces.Up, new(at.X, at.Y, size, size));
-        face.AddImage("Halo", MapPictures.Halo, new(0, 0, size * 1.16f, size * 1.2f), Color.Clear);
+        face.AddImage("Halo", MapPictures.Halo, new(0, 0, size * 1.04f + 10, size * 1.08f + 10), Color.Clear);
         var label = face.AddText("Number", "", new(0, 4, 60, 52), Lettering.Bold(37));
         var badges = face.AddChild("Badges");
         var time = face.AddPill("Best Time", new(0, -size / 2 - 13, 78, 22));
@@ -43,7 +43,7 @@ static class LevelButtons
             but = button,
             img = face.Get<Image>(),
             thisGuy = face,
-            locked_sprite = isBoss ? MapPictures.LockedBoss : MapPictures.Locked,
+            locked_sprite = isBoss ? map.LockedBoss : MapPictures.Locked,
             down_sprite = faces.Down,
             starGotSprite = MapPictures.Card,
             mobileBadges = badges,

@@ -11,12 +11,9 @@ static class MapPictures
 
     const float Sink = 7;
 
-    static readonly Color Stone = Color.Hex(0xaaa4c8), BossColor = Color.Hex(0xc2409a);
+    static readonly Color Stone = Color.Hex(0xaaa4c8), BossColor = Color.Hex(0xf0508c);
 
-    public static Texture Locked { get; } = Painted(canvas => canvas.Sweet(Stone, 0).Padlock());
-    public static (Texture Up, Texture Down) Boss { get; } = (BossFace(0), BossFace(Sink));
-    public static Texture LockedBoss { get; } = Painted(canvas => canvas.Horns(Stone.Lighter(0.4f), 0).Sweet(Stone, 0).Padlock());
-
+    public static Texture Locked { get; } = Painted(canvas => canvas.Sweet(Stone, 0).Padlock(Palette.Iron));
     public static Texture Halo { get; } = Painted(canvas => canvas
         .Stroke(Disc(40, 40, 35), Palette.Ink, 9).Stroke(Disc(40, 40, 35), Palette.Gold, 5));
 
@@ -49,6 +46,18 @@ static class MapPictures
 
     public static (Texture Up, Texture Down) Level(Color color) =>
         (Painted(canvas => canvas.Sweet(color, 0)), Painted(canvas => canvas.Sweet(color, Sink)));
+
+    public static (Texture Up, Texture Down) Boss(Action<Sketch> boss) =>
+        (Painted(canvas => canvas.Sweet(BossColor, 0).Portrait(boss, 0)),
+            Painted(canvas => canvas.Sweet(BossColor, Sink).Portrait(boss, Sink)));
+
+    /// <summary>Until it can be met, a boss is only a shadow.</summary>
+    public static Texture LockedBoss(Action<Sketch> boss) => Painted(canvas =>
+    {
+        Silhouette(canvas.Sweet(Stone, 0), boss);
+        canvas.Scale(0.62f, 0.62f, 40, 52);
+        canvas.Padlock(Stone);
+    });
 
     /// <summary>A trail through points about the middle of the picture, y up.</summary>
     public static Texture Trail(Vector2[] stops, Color verge)
@@ -84,21 +93,24 @@ static class MapPictures
         .Fill(Disc(40, 38 + sunk, 29.5f), color)
         .Stroke($"M19 {30 + sunk}Q22 {20 + sunk} 32 {16 + sunk}", Color.White.WithAlpha(0.65f), 4);
 
-    static SKCanvas Padlock(this SKCanvas canvas) => canvas
-        .Stroke("M33 35V30A7 7 0 0 1 47 30V35", Palette.Iron, 4.5f)
-        .Fill(RoundBox(27, 34, 26, 20, 5) + Disc(40, 43, 3.5f), Palette.Iron);
+    static SKCanvas Padlock(this SKCanvas canvas, Color color) => canvas
+        .Stroke("M33 35V30A7 7 0 0 1 47 30V35", color, 4.5f)
+        .Fill(RoundBox(27, 34, 26, 20, 5) + Disc(40, 43, 3.5f), color);
 
-    static SKCanvas Horns(this SKCanvas canvas, Color color, float sunk) => canvas
-        .Inked($"M12 {27 + sunk}Q1 17 6 {3 + sunk}Q13 12 26 {11 + sunk}ZM68 {27 + sunk}Q79 17 74 {3 + sunk}Q67 12 54 {11 + sunk}Z", color, 2.4f);
-
-    static Texture BossFace(float sunk) => Painted(canvas =>
+    static SKCanvas Portrait(this SKCanvas canvas, Action<Sketch> boss, float sunk)
     {
-        canvas.Horns(Palette.Cream, sunk).Sweet(BossColor, sunk).Translate(0, sunk);
-        canvas.Inked("M20 28L36 35Q34 43 27 42Q19 40 20 28ZM60 28L44 35Q46 43 53 42Q61 40 60 28Z", Color.White, 1.8f)
-            .Fill(Disc(30, 37, 3) + Disc(50, 37, 3), Palette.Ink)
-            .Inked("M25 49Q40 54 55 49Q51 62 40 62Q29 62 25 49Z", Palette.Ink, 1)
-            .Fill("M28 50L35 52L32 58ZM52 50L45 52L48 58Z", Color.White);
-    });
+        var sketch = new Sketch(canvas);
+        sketch.At(40, 37 + sunk, 0.72f, 0, () => boss(sketch));
+        return canvas;
+    }
+
+    static void Silhouette(SKCanvas canvas, Action<Sketch> boss)
+    {
+        using var shadow = SKColorFilter.CreateBlendMode(Palette.Iron.Darker(0.3f), SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = shadow };
+        canvas.SaveLayer(paint);
+        canvas.Portrait(boss, 0).Restore();
+    }
 
     static Texture CardBadge(Color paper, Color star) => new(48, 48, canvas => canvas
         .Inked(RoundBox(10, 5, 28, 38, 5), paper.Lighter(0.55f), 2.5f)

@@ -16,7 +16,7 @@ public sealed class JourneyTests
 
         game.Press(Escape);
         game.Run(1);
-        game.Press(Down, Down, Enter);
+        game.Press(Down, Down, Down, Enter);
         game.Reach("Map_World1", atMost: 3);
         Assert.Equal(1, SelectedLevel);
         Assert.Single(Scene.FindAll<LevelButton>(), button => button.but.Enabled);
