@@ -17,7 +17,8 @@ public sealed class GameContent : IContent
         scenes[FrontendScenes.Title] = TitleScene.Build;
         if (layout == Layout.Fifty)
         {
-            foreach (var world in Enumerable.Range(1, World.All.Count)) scenes[LevelNumbers.MapOf(world * 10)] = () => MapScene.Build(world);
+            foreach (var world in Enumerable.Range(1, World.All.Count))
+                scenes[LevelNumbers.MapOf(world * 10)] = () => MapScene.Build(world);
             scenes[FrontendScenes.CharacterSelect] = CharacterSelectScene.Build;
         }
         foreach (var name in Enumerable.Range(1, Game.LevelCount).Select(LevelNumbers.SceneOf).Concat(["LevelTest", "Test1"]))

@@ -10,7 +10,8 @@ static class MenuParts
         canvas.AddChild(MapFrame.Name).With(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
 
     /// <summary>A button for the pointer alone; keys and gamepad have a shortcut to it, which hangs on its lower edge.</summary>
-    public static Button AddShortcut(this Entity parent, string name, UiBox box, Color color, Texture? icon, string key, Texture[] glyphs)
+    public static Button AddShortcut(
+        this Entity parent, string name, UiBox box, Color color, Texture? icon, string key, Texture[] glyphs)
     {
         const float GlyphScale = 0.62f;
         var face = parent.AddImage(name, UiPictures.Slab(color), box);

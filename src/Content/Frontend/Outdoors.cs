@@ -3,18 +3,19 @@ namespace Vorrelin.Content;
 /// <summary>A stretch of a world behind a menu, with the camera that looks at it.</summary>
 static class Outdoors
 {
-    const float FieldOfView = 28, Pitch = 6;
+    /// <summary>The lowest row of air.</summary>
+    public const int FloorRow = 4;
 
-    /// <summary>Rows of ground below the floor, and of air above it.</summary>
-    const int Below = 4, Above = 10;
+    const float FieldOfView = 28, Pitch = 6;
+    const int Rows = 14;
 
     /// <summary>Ground about x = 0 with its floor at y = 0. Each digit is a column, and says how many cells it rises.</summary>
     public static Terrain Land(string heights)
     {
-        var tiles = new Tile[heights.Length, Below + Above];
+        var tiles = new Tile[heights.Length, Rows];
         foreach (var (column, height) in heights.Index())
-            for (var row = 0; row < Below + height - '0'; row++) tiles[column, row] = Tile.Ground;
-        return new Terrain(tiles, new Vector2((1 - heights.Length) / 2f, -Below) * Terrain.Cell);
+            for (var row = 0; row < FloorRow + height - '0'; row++) tiles[column, row] = Tile.Ground;
+        return new Terrain(tiles, new Vector2((1 - heights.Length) / 2f, -FloorRow) * Terrain.Cell);
     }
 
     public static IEnumerable<Entity> Build(World world, Terrain land, float focusY, float viewHeight) =>

@@ -88,7 +88,9 @@ public sealed class EventSystem : Component
         if (direction == Vector2.Zero || (!fresh && repeatIn > 0)) return;
         repeatIn = fresh ? RepeatDelay : RepeatInterval;
         if (Selected is not { IsLive: true } from) return;
-        var next = from.Find<Button>()?.Links is { } links ? links.GetValueOrDefault(direction) : Neighbour(from, direction)?.Get<Button>();
+        var next = from.Find<Button>()?.Links is { } links
+            ? links.GetValueOrDefault(direction)
+            : Neighbour(from, direction)?.Get<Button>();
         if (next is { CanBeSelected: true } && (fresh || !next.NeedsFreshPress)) Selected = next.Entity;
     }
 

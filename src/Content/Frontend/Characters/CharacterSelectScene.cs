@@ -24,7 +24,8 @@ public static class CharacterSelectScene
         var row = new Entity("Characters");
         var figures = Enumerable.Range(0, Unlocks.Count).Select(look => AddFigure(row, look)).ToArray();
         var canvas = ScreenTemplates.Canvas();
-        return [Theatre.Build(), camera, ScreenTemplates.Ink(), row, canvas, ScreenTemplates.Events(), Director(canvas, camera, figures)];
+        var director = Director(canvas, camera, figures);
+        return [Theatre.Build(), camera, ScreenTemplates.Ink(), row, canvas, ScreenTemplates.Events(), director];
     }
 
     static Entity AddFigure(Entity row, int look)
@@ -59,7 +60,8 @@ public static class CharacterSelectScene
             UI_use = use.Entity.With(UiMotion.Breathe()),
             UI_using = AddInUse(frame),
             UI_locked = AddLocked(frame),
-            UI_nameText = frame.AddText("Name", "", new(0, -52, 460, 84, Anchors.Top), Lettering.Bold(64) with { Color = Palette.Gold }),
+            UI_nameText = frame.AddText(
+                "Name", "", new(0, -52, 460, 84, Anchors.Top), Lettering.Bold(64) with { Color = Palette.Gold }),
             lockedText = missing => Texts.Of(missing == 1 ? "characters.one-more" : "characters.more").Replace("<>", $"{missing}"),
             m_audio = director.Add(new AudioSource()),
             selectSound = InterfaceSounds.Select,

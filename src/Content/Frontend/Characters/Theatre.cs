@@ -20,7 +20,8 @@ static class Theatre
 
     static Mesh Curtain => field ??= new MeshBuilder().Surface(
         Coat.Of(point => Velvet.Darker(0.2f + (point.Z - 5) * 0.6f + point.Y * 0.035f)), 1, 300, (row, column) =>
-            (new Vector3(float.Lerp(-Wings, End, column / 300f), row == 0 ? Floor : 7, 5 + 0.3f * Maths.Sin(column * 60)), -Vector3.UnitZ))
+            (new Vector3(float.Lerp(-Wings, End, column / 300f), row == 0 ? Floor : 7, 5 + 0.3f * Maths.Sin(column * 60)),
+                -Vector3.UnitZ))
         .Build();
 
     static Mesh Boards => field ??= Repeated(1.1f, (mesh, i) => mesh.WithDetail(6)
@@ -40,7 +41,8 @@ static class Theatre
     });
 
     static Mesh Beam => field ??= new MeshBuilder { Detail = 24 }
-        .Lathe(Coat.Graded(Lamplight.WithAlpha(0.13f), Floor, Lamplight.WithAlpha(0.04f), 7), default, [new(1.85f, Floor), new(0.4f, 7)])
+        .Lathe(Coat.Graded(Lamplight.WithAlpha(0.13f), Floor, Lamplight.WithAlpha(0.04f), 7), default,
+            [new(1.85f, Floor), new(0.4f, 7)])
         .Lathe(Lamplight.WithAlpha(0.2f), new(0, Floor + 0.03f, 0), [new(1.85f, 0), new(0, 0)])
         .Build();
 
@@ -53,7 +55,8 @@ static class Theatre
 
     public static Entity Build()
     {
-        var stage = new Entity("Stage").With(new Atmosphere { SkyTop = Palette.Ink, SkyMiddle = Palette.Ink, SkyBottom = Palette.Ink, HazeAmount = 0 });
+        var dark = new Atmosphere { SkyTop = Palette.Ink, SkyMiddle = Palette.Ink, SkyBottom = Palette.Ink, HazeAmount = 0 };
+        var stage = new Entity("Stage").With(dark);
         stage.AddPart("Curtain", Curtain, material: Cloth);
         stage.AddPart("Boards", Boards, material: SceneryMaterials.Quiet);
         stage.AddPart("Bunting", Bunting, material: Material.Distant);

@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>"Logo". It opens the game, so it holds no world, no text and no music: nothing that would hold up the first frame.</summary>
+/// <summary>"Logo". It opens the game, so it has no world, text or music to hold up the first frame.</summary>
 public static class LogoScene
 {
     const float HeroineScale = 3.4f;
@@ -10,7 +10,8 @@ public static class LogoScene
     const float TakeOff = 4.37f, End = 7, Dimming = 0.5f;
 
     static readonly Color Night = Color.Hex(0x43297a), Grass = Color.Hex(0x74d23c), Earth = Color.Hex(0xc9834e);
-    static readonly Texture Twinkle = new(32, 32, canvas => canvas.Fill(Painting.Shape(Outlines.Star(4, 15, 4.5f), 16, 16), Color.White));
+    static readonly Texture Twinkle =
+        new(32, 32, canvas => canvas.Fill(Painting.Shape(Outlines.Star(4, 15, 4.5f), 16, 16), Color.White));
 
     static Mesh Islet => field ??= new MeshBuilder { Detail = 28 }
         .Lathe(Coat.Graded(Earth.Darker(0.45f), -6, Earth, -1), default, [new(0, -6.4f), new(2, -5.8f), new(4, -3.8f), new(5, -0.6f)])
@@ -36,6 +37,7 @@ public static class LogoScene
         var mark = new Entity("Mark").At(0, 0, 6);
         var fade = mark.Add(new zublogo { sprRender = mark.Add(new SpriteRenderer(MakersMark.Whole, new Vector2(18))) });
 
+        var dust = Particles.Dust with { Burst = 16, Size = (1, 1.9f), Speed = (12, 26), Life = (0.4f, 0.7f) };
         var director = new Entity("Director");
         director.Add(new IntroZorla
         {
@@ -47,8 +49,7 @@ public static class LogoScene
             clip2 = FrontendSounds.CurlUp,
             clip3 = FrontendSounds.FlyOff,
             clip4 = FrontendSounds.Puff,
-            puff = director.AddParticles(
-                "Puff", Particles.Dust with { Burst = 16, Size = (1, 1.9f), Speed = (12, 26), Life = (0.4f, 0.7f) }, new(0, Floor + 0.5f, 0)),
+            puff = director.AddParticles("Puff", dust, new(0, Floor + 0.5f, 0)),
         });
 
         var stars = Particles.Stars with { Burst = 22, Size = (0.8f, 1.5f), Speed = (55, 90), Life = (0.9f, 1.6f), Gravity = 2 };
@@ -58,7 +59,8 @@ public static class LogoScene
 
         return
         [
-            new Entity("Sky").With(new Atmosphere { SkyTop = Palette.Ink, SkyMiddle = Night.Darker(0.5f), SkyBottom = Palette.Ink, HazeAmount = 0 }),
+            new Entity("Sky").With(
+                new Atmosphere { SkyTop = Palette.Ink, SkyMiddle = Night.Darker(0.5f), SkyBottom = Palette.Ink, HazeAmount = 0 }),
             NightSky(),
             Outdoors.CameraOn(0, 26),
             ScreenTemplates.Ink(),

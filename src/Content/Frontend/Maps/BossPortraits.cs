@@ -69,5 +69,6 @@ static class BossPortraits
         .Line("M2-1L24-9", 4.5f)));
 
     static void Grin(Sketch s, float y) => s.At(0, y, 1, 0, () =>
-        s.Shape(Gullet, "M-14 0Q0 3 14 0Q11 12 0 12Q-11 12-14 0Z", () => s.Flat(Sketch.White, "M-14-1L-10 7L-7 2L-3 8L0 2L3 8L7 2L10 7L14-1Z")));
+        s.Shape(Gullet, "M-14 0Q0 3 14 0Q11 12 0 12Q-11 12-14 0Z",
+            () => s.Flat(Sketch.White, "M-14-1L-10 7L-7 2L-3 8L0 2L3 8L7 2L10 7L14-1Z")));
 }

@@ -48,7 +48,8 @@ static class LevelButtons
             starGotSprite = MapPictures.Card,
             mobileBadges = badges,
             mobileCompletedBadge = badges.AddImage("Cleared", MapPictures.Cleared, new(-size * 0.34f, -size * 0.33f, 32, 32)),
-            mobileStarBadge = badges.AddImage("Card", MapPictures.MissingCard, new(size * 0.36f, -size * 0.28f, 40, 40)).Turned(0, 0, -12),
+            mobileStarBadge = badges.AddImage("Card", MapPictures.MissingCard, new(size * 0.36f, -size * 0.28f, 40, 40))
+                .Turned(0, 0, -12),
             mobileTimerWrap = time,
             mobileTimerWrapText = time.AddText("Time", "", new(0, 0, 72, 22), new Lettering(16, Color.White)).Entity,
             mapFrame = frame,

@@ -57,7 +57,8 @@ public static class MapScene
         bar.AddBackButton().OnClick = logic.backPressed;
         bar.AddCardCount(SlidingFrame.CountName, Texts.Language);
 
-        var sign = bar.AddImage("World", UiPictures.Slab(map.World.Accent.Darker(0.12f)), new(0, -50, 440, 76, Anchors.Top)).Turned(0, 0, 1);
+        var sign = bar.AddImage("World", UiPictures.Slab(map.World.Accent.Darker(0.12f)), new(0, -50, 440, 76, Anchors.Top))
+            .Turned(0, 0, 1);
         sign.AddLabel($"world.{map.Number}", new(0, 6, 390, 54), Lettering.Bold(41));
         var pips = sign.AddImage("Worlds", UiPictures.Pill, new(0, 0, 124, 24, Anchors.Bottom), Palette.Ink);
         foreach (var other in WorldMap.All)
@@ -73,20 +74,25 @@ public static class MapScene
 
     static void AddShortcuts(Entity parent, UILogic logic)
     {
-        var frames = MapPictures.Rocking;
+        var (frames, off) = (MapPictures.Rocking, UiPictures.Slab(UiColors.Grey));
         var characters = parent.AddShortcut("Possum Button", new(-120, BottomRow, 208, 56, Anchors.BottomRight),
             UiColors.Violet, frames[0], "map.characters", MenuParts.Shortcut(Glyphs.Key("P"), "Y"));
         characters.OnClick = logic.possumPressed;
-        characters.Entity.Add(new MapUIButton { possumButton = true, on_sprite = On(UiColors.Violet), off_sprite = On(UiColors.Grey) });
-        characters.Entity.Child("Icon").At(26, 4).Scaled(1.4f)
-            .Add(new possumIcon { frame1 = frames[0], frame2 = frames[1], frame3 = frames[2], frame4 = frames[3], frame5 = frames[4] });
+        characters.Entity.Add(new MapUIButton { possumButton = true, on_sprite = UiPictures.Slab(UiColors.Violet), off_sprite = off });
+        characters.Entity.Child("Icon").At(26, 4).Scaled(1.4f).Add(new possumIcon
+        {
+            frame1 = frames[0],
+            frame2 = frames[1],
+            frame3 = frames[2],
+            frame4 = frames[3],
+            frame5 = frames[4],
+        });
 
         var timer = parent.AddShortcut("Timer Button", new(-316, BottomRow, 172, 56, Anchors.BottomRight),
             UiColors.Grey, Icons.Clock, "map.timer", MenuParts.Shortcut(Glyphs.Key("T"), "X"));
         timer.OnClick = logic.timerPressed;
-        timer.Entity.With(new MapUIButton { timerButton = true, on_sprite = On(UiColors.Green), off_sprite = On(UiColors.Grey) }, new timerButton());
-
-        static Texture On(Color color) => UiPictures.Slab(color);
+        timer.Entity.Add(new MapUIButton { timerButton = true, on_sprite = UiPictures.Slab(UiColors.Green), off_sprite = off });
+        timer.Entity.Add(new timerButton());
     }
 
     static void AddTotalTime(Entity parent)

@@ -32,7 +32,8 @@ static class LogoLetters
             (Letter(Arc(new(0, Middle), 1.36f, -20, 200), Arc(new(0, Middle), 1.36f, 160, 380)), -6.85f),
             (r, -3.15f),
             (r, -0.05f),
-            (Letter(Arc(new(0, Middle), 1.42f, 4, 200), Arc(new(0, Middle), 1.42f, 160, 302), [new(-1.2f, Middle), new(1.5f, Middle)]), 3.45f),
+            (Letter(Arc(new(0, Middle), 1.42f, 4, 200), Arc(new(0, Middle), 1.42f, 160, 302),
+                [new(-1.2f, Middle), new(1.5f, Middle)]), 3.45f),
             (Letter([[new(0, Foot), new(0, 5.5f)]]), 6.5f),
             (Letter([[new(0, Foot), new(0, Top)]]), 8.3f),
             (Letter([new(-1.1f, Foot), new(-1.1f, Top)], [.. Arc(new(0, Top - 1.1f), 1.1f, 180, 0), new(1.1f, Foot)]), 11.2f),
@@ -60,7 +61,8 @@ static class LogoLetters
     static Vector2[] Arc(Vector2 center, float radius, float from, float to)
     {
         var steps = (int)MathF.Ceiling(MathF.Abs(to - from) / 14);
-        return [.. Enumerable.Range(0, steps + 1).Select(step => center + Outlines.Polar(float.Lerp(from, to, (float)step / steps), radius))];
+        return [.. Enumerable.Range(0, steps + 1)
+            .Select(step => center + Outlines.Polar(float.Lerp(from, to, (float)step / steps), radius))];
     }
 
     /// <summary>The outline of a stroke: up one side, round its end, and back down the other.</summary>

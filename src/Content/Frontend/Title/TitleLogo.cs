@@ -21,7 +21,8 @@ static class TitleLogo
         foreach (var (index, (mesh, x)) in LogoLetters.All.Index())
             word.AddPart(Piece(index), mesh, new(x, -Arch * x * x, index % 2 * 0.12f), LogoLetters.Candy).Turned(0, 0, -x * 0.7f);
         word.AddPart(Piece(LogoLetters.All.Length), LogoLetters.Star, new(9.3f, 5.3f, -0.6f), LogoLetters.Candy).Turned(0, 0, -14);
-        word.AddParticles("Dust", Particles.Puff with { Volume = new(7, 0.5f, 1), Size = (0.7f, 1.4f), Speed = (6, 14) }, new(0, 0, 2));
+        word.AddParticles(
+            "Dust", Particles.Puff with { Volume = new(7, 0.5f, 1), Size = (0.7f, 1.4f), Speed = (6, 14) }, new(0, 0, 2));
 
         var impacts = FrontendSounds.Impacts;
         word.AddChild(new Entity("Impact") { Active = false }).Add(new logoShake
@@ -76,8 +77,8 @@ static class TitleLogo
             var at = 0.9f + index * 0.09f;
             clip.Move(Piece(index), (at, 0, 0, 0), (at + 0.2f, 0, 0.8f, 0, Ease.OutQuad), (at + 0.4f, 0, 0, 0, Ease.InQuad))
                 .Scale(Piece(index),
-                    (at - 0.12f, 1), (at, 1.06f, 0.9f, 1), (at + 0.14f, 0.96f, 1.07f, 1), (at + 0.38f, 1), (at + 0.46f, 1.07f, 0.9f, 1),
-                    (at + 0.75f, 1, Ease.OutBack));
+                    (at - 0.12f, 1), (at, 1.06f, 0.9f, 1), (at + 0.14f, 0.96f, 1.07f, 1), (at + 0.38f, 1),
+                    (at + 0.46f, 1.07f, 0.9f, 1), (at + 0.75f, 1, Ease.OutBack));
         }
         return clip
             .Turn(Piece(LandsOn.Length - 1), (1.55f, 0, 0, 0), (2.4f, 0, 0, -360, Ease.OutBack))

@@ -12,9 +12,11 @@ public static class TitleScene
 
     static Terrain Land => field ??= Clearing(Outdoors.Land("3333333322221111000000000000111222223333333"));
 
+    static AnimationClip Rise =>
+        HeroinePose.Clip(loops: false, (0, HeroineClips.Leap), (0.3f, HeroineClips.Spread), (0.9f, HeroineClips.Spread));
+
     static AnimatorController HeroineMotion => field ??= new AnimatorController()
-        .State("Rise", HeroinePose.Clip(loops: false, (0, HeroineClips.Leap), (0.3f, HeroineClips.Spread), (0.9f, HeroineClips.Spread)),
-            then: "Cheer")
+        .State("Rise", Rise, then: "Cheer")
         .State("Cheer", HeroineClips.Cheer, then: "Wait", blend: 0.2f)
         .State("Wait", HeroinePose.Clip(loops: false, WaitKeys()).Blinking(0.7f, 2.3f, 2.55f), then: "Cheer", blend: 0.25f)
         .State("Exit", HeroineClips.CurlUp)
@@ -56,12 +58,12 @@ public static class TitleScene
         ];
     }
 
-    /// <summary>Keeps trees and shrubs away from where the heroine and her friends are.</summary>
+    /// <summary>Keeps every prop away from the heroine, and trees, which need headroom, away from her friends.</summary>
     static Terrain Clearing(Terrain land)
     {
-        for (var column = land.Columns / 2 - 1; column <= land.Columns / 2 + 1; column++)
-            for (var row = 0; row < land.Rows; row++) land.Taken.Add((column, row));
-        for (var column = land.Columns / 2 - 5; column <= land.Columns / 2 + 5; column++) land.Taken.Add((column, 6));
+        var (middle, floor) = (land.Columns / 2, Outdoors.FloorRow);
+        land.Taken.UnionWith(Enumerable.Range(middle - 1, 3).Select(column => (column, floor)));
+        land.Taken.UnionWith(Enumerable.Range(middle - 5, 11).Select(column => (column, floor + 2)));
         return land;
     }
 
@@ -69,7 +71,8 @@ public static class TitleScene
     {
         var left = HeroineClips.Stand with { Lean = 5, Head = new(14, 16, 8), Ears = (22, -8), Wag = 25, Squash = -0.03f };
         var dip = HeroineClips.Stand with { Squash = 0.05f, Ears = (12, 12) };
-        return [(0, dip), (0.5f, left), (1, dip), (1.5f, left.Mirrored()), (2, dip), (2.5f, left), (3, dip), (3.5f, left.Mirrored()), (4, dip)];
+        HeroinePose[] sway = [dip, left, dip, left.Mirrored()];
+        return [.. Enumerable.Range(0, 9).Select(beat => (beat * 0.5f, sway[beat % sway.Length]))];
     }
 
     /// <summary>Another of the characters, who bounces beside her.</summary>
@@ -78,10 +81,12 @@ public static class TitleScene
         const float Beat = 0.9f, Scale = 1.7f;
         var bounce = new AnimationClip(Beat, loops: true)
             .Move("Ball", (0.08f, 0, 0, 0), (0.49f, 0, 3.6f, 0, Ease.OutQuad), (Beat, 0, 0, 0, Ease.InQuad))
-            .Scale("Ball", (0, 1.1f, 0.88f, 1.1f), (0.05f, 1.2f, 0.74f, 1.2f), (0.18f, 0.86f, 1.2f, 0.9f), (0.45f, 1), (Beat, 0.9f, 1.12f, 0.9f));
+            .Scale("Ball", (0, 1.1f, 0.88f, 1.1f), (0.05f, 1.2f, 0.74f, 1.2f), (0.18f, 0.86f, 1.2f, 0.9f),
+                (0.45f, 1), (Beat, 0.9f, 1.12f, 0.9f));
         var friend = new Entity("Friend").At(x, 0, -0.5f).Turned(0, MathF.Sign(x) * 18, 0);
         friend.AddChild("Ball").AddChild(HeroineModel.Figure(look)).At(0, HeroineModel.Radius * Scale).Scaled(Scale);
-        return friend.With(new Animator(new AnimatorController().State("Wait", new AnimationClip(delay), then: "Bounce").State("Bounce", bounce)));
+        var motion = new AnimatorController().State("Wait", new AnimationClip(delay), then: "Bounce").State("Bounce", bounce);
+        return friend.With(new Animator(motion));
     }
 
     static Entity StartPrompt(Entity canvas)

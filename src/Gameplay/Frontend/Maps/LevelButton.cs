@@ -83,7 +83,8 @@ public sealed class LevelButton : Component
 
     protected override void OnFrame()
     {
-        if (Timers.Once(ref exitScene, goToScene && Timers.Reached(ref timer3, LoadDelay))) Scene.Load(LevelNumbers.SceneOf(levelNumber));
+        if (Timers.Once(ref exitScene, goToScene && Timers.Reached(ref timer3, LoadDelay)))
+            Scene.Load(LevelNumbers.SceneOf(levelNumber));
         but.Enabled = TakesPress;
         if (timerMode != Game.timer_mode) mobileTimerWrap.Active = timerMode = Game.timer_mode;
         ready = ready || Timers.Reached(ref timer, MapFrame.ReadyDelay);

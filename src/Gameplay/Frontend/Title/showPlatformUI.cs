@@ -6,7 +6,8 @@ public sealed class showPlatformUI : Component
     public required Entity Nintendo, Windows, Pad, Mobile;
 
     /// <summary>A computer, or a browser on one.</summary>
-    public static bool IsDesktop => Device.Platform == PlatformKind.Desktop || (Device.Platform == PlatformKind.Web && !Game.mobileWeb);
+    public static bool IsDesktop =>
+        Device.Platform == PlatformKind.Desktop || (Device.Platform == PlatformKind.Web && !Game.mobileWeb);
 
     protected override void OnStart()
     {

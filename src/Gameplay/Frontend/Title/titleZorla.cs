@@ -10,7 +10,8 @@ public sealed class titleZorla : Component
 
     public float starty;
 
-    public void goUp() => Tween.MoveTo(Entity, Entity.LocalPosition with { Y = RaisedY }, 1, Ease.OutElastic, delay: 0.2f, local: true);
+    public void goUp() =>
+        Tween.MoveTo(Entity, Entity.LocalPosition with { Y = RaisedY }, 1, Ease.OutElastic, delay: 0.2f, local: true);
 
     public void goDown()
     {

@@ -20,7 +20,8 @@ public sealed class CharacterSelectTests
         for (var step = 0; step < 10; step++) game.Press(Right, Enter);
 
         Assert.Equal(lastOpen, Game.character);
-        Assert.Equal([lastOpen], Enumerable.Range(0, 10).Where(index => Screen.characters[index].Child("Dillo2").Get<Outline>().Enabled));
+        Assert.Equal([lastOpen],
+            Enumerable.Range(0, 10).Where(index => Screen.characters[index].Child("Dillo2").Get<Outline>().Enabled));
         Assert.Equal(9 - lastOpen, Scene.Where(entity => entity.Name == "Price").Count);
         SaveManager.Reset();
         Assert.Equal(lastOpen, SaveManager.GetInt("character", 0));

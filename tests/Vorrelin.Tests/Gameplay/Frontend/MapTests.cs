@@ -12,7 +12,8 @@ public sealed class MapTests
     [InlineData(25, 18, "Map_World3", 26, "**CCCNLLLL", "<")]
     [InlineData(49, 40, "Map_World5", 50, "******CCCn", "<")]
     [InlineData(50, 43, "Map_World5", 50, "*********c", "<")]
-    public void TheTitleLeadsToAMapThatShowsTheProgress(int cleared, int cards, string map, int selected, string levels, string arrows)
+    public void TheTitleLeadsToAMapThatShowsTheProgress(
+        int cleared, int cards, string map, int selected, string levels, string arrows)
     {
         using var game = AtTitle(cleared, cards);
         game.Press(Space);
@@ -160,7 +161,8 @@ public sealed class MapTests
     [Theory]
     [InlineData(PlatformKind.Desktop, PadButton.A, PadButton.B, PadButton.X, PadButton.Y)]
     [InlineData(PlatformKind.Switch, PadButton.B, PadButton.A, PadButton.Y, PadButton.X)]
-    public void AGamepadWorksEveryScreen(PlatformKind platform, PadButton confirm, PadButton back, PadButton timer, PadButton characters)
+    public void AGamepadWorksEveryScreen(
+        PlatformKind platform, PadButton confirm, PadButton back, PadButton timer, PadButton characters)
     {
         using var game = AtTitle(cleared: 50, cards: 3, platform);
         var pad = Input.PlugInGamepad();
