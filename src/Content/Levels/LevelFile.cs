@@ -1,11 +1,12 @@
 namespace Vorrelin.Content;
 
 /// <summary>A level as its text file describes it. The format is in docs/levels.md.</summary>
-public sealed class LevelFile
+public sealed partial class LevelFile
 {
     const string TerrainSymbols = ". #/\\";
 
     readonly List<Placement> placements = [];
+    readonly Dictionary<string, Vector2> corners = [];
 
     public LevelFile(string fileName, string text)
     {
@@ -42,7 +43,10 @@ public sealed class LevelFile
     public IReadOnlyList<Placement> Placements => placements;
     public IReadOnlyList<Word> RouteLines { get; }
 
-    static Dictionary<string, List<Word>> ReadSections(string fileName, string text)
+    /// <summary>The cell from which a file counts its columns and rows: 0,0 unless it is one section of several.</summary>
+    public Vector2 CornerOf(string file) => corners.GetValueOrDefault(file);
+
+    internal static Dictionary<string, List<Word>> ReadSections(string fileName, string text)
     {
         var sections = new Dictionary<string, List<Word>> { [""] = [], ["[grid]"] = [], ["[legend]"] = [], ["[route]"] = [] };
         var section = "";
@@ -98,7 +102,7 @@ public sealed class LevelFile
 
     void Place(Entry entry, Vector2 cell, int width, SourceSpot spot, char symbol)
     {
-        var placement = new Placement(this, entry.Thing, cell, width, entry.Settings, spot) { Symbol = symbol };
+        var placement = new Placement(this, entry.Thing, CornerOf(spot.File) + cell, width, entry.Settings, spot) { Symbol = symbol };
         placements.Add(placement);
         for (var i = 0; i < width; i++) Terrain.Taken.Add((placement.Column + i, placement.Row));
     }

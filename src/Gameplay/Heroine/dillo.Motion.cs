@@ -19,6 +19,7 @@ public sealed partial class dillo
     string prevMoveDir = "", prevGravDir = "";
     bool jumpBuffer, puffGo;
     float jumpBufferTimer, puffTimer;
+    float? floorHeight;
 
     public override void jump()
     {
@@ -32,7 +33,8 @@ public sealed partial class dillo
     public override void groundDetection()
     {
         if (teleporting || dead || inTube) return;
-        if (!EitherRayHits(0.9f * w, -Vector3.UnitY, 1.1f * w)) onGround = false;
+        floorHeight = FloorAt(-0.9f * w) ?? FloorAt(0.9f * w);
+        if (floorHeight == null) onGround = false;
         else if (!onGround && !jumpStart) Land();
     }
 
@@ -50,8 +52,18 @@ public sealed partial class dillo
         base.groundMovement();
     }
 
-    private protected override Vector3 Settled(Vector3 next) =>
-        onGround && gravDir is (Directions.Left or Directions.Right) ? new Vector3(Quartered(next.X), next.Y, 0) : base.Settled(next);
+    /// <summary>
+    /// Her rays find a ledge while she is still beside its corner. Held at that height she could not walk on, so she is
+    /// stood on the floor itself, which for anything on the grid is the same quarter unit.
+    /// </summary>
+    private protected override Vector3 Settled(Vector3 next) => gravDir switch
+    {
+        Directions.Left or Directions.Right when onGround => new Vector3(Quartered(next.X), next.Y, 0),
+        Directions.Down when onGround && !jumping && floorHeight is { } floor => new Vector3(next.X, floor + w, 0),
+        _ => base.Settled(next),
+    };
+
+    float? FloorAt(float offset) => Ray(offset, 0, -Vector3.UnitY, 1.1f * w)?.Point.Y;
 
     void ReadSteering()
     {

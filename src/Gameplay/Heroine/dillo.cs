@@ -59,6 +59,7 @@ public sealed partial class dillo : Heroine
     {
         StepTimers(JumpStartWindow);
         StepEnding();
+        if (teleporting) floorHeight = null;
         PlayEntrance();
         WalkAndFall();
         WatchBoundary();

@@ -12,10 +12,10 @@ public sealed class Pilot
     float sinceDecision;
     int landingsTraced;
 
-    public Pilot(IEnumerable<Word> route, Terrain terrain)
+    Pilot(LevelFile level)
     {
-        Senses = new Senses(terrain);
-        decisions = Play(Route.Read(route)).GetEnumerator();
+        Senses = new Senses(level);
+        decisions = Play(Route.Read(level.RouteLines)).GetEnumerator();
         controls.Steer(0);
         controls.Release();
     }
@@ -31,7 +31,7 @@ public sealed class Pilot
     Heroine Heroine => Senses.Heroine;
 
     /// <summary>The pilot of the running level, which must have had its first frame.</summary>
-    public static Pilot For(LevelFile level, Action<string>? trace = null) => new(level.RouteLines, level.Terrain) { Trace = trace };
+    public static Pilot For(LevelFile level, Action<string>? trace = null) => new(level) { Trace = trace };
 
     /// <summary>Call after every frame.</summary>
     public void Act()
@@ -61,6 +61,8 @@ public sealed class Pilot
     {
         foreach (var step in steps)
         {
+            // The last section's steering would aim at the wrong place in this one's columns.
+            if (Senses.File != step.Source.Spot.File) (Senses.File, steering) = (step.Source.Spot.File, () => 0);
             if (step.Verb == "if")
             {
                 foreach (var inner in Play(step.Argument!.Holds(Senses) ? step.Body : step.Otherwise)) yield return inner;

@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Vorrelin.Workbench;
 
 /// <summary>What a route can see of the game. It only ever reads.</summary>
-public sealed class Senses(Terrain terrain)
+public sealed class Senses(LevelFile level)
 {
     const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -16,6 +16,9 @@ public sealed class Senses(Terrain terrain)
 
     public Heroine Heroine { get; } = Heroine.OfScene;
 
+    /// <summary>The file whose route is being played. It sees only that file's things, in that file's columns and rows.</summary>
+    public string File { get; set; } = level.FileName;
+
     /// <summary>Game time since the first press.</summary>
     public float Seconds { get; private set; }
 
@@ -23,20 +26,23 @@ public sealed class Senses(Terrain terrain)
     public int Landings { get; private set; }
 
     /// <summary>Where she is, in columns and rows.</summary>
-    public Vector2 Cell => terrain.ToGrid(Heroine.Entity.Position);
+    public Vector2 Cell => ToGrid(Heroine.Entity.Position);
 
     /// <summary>Her speed against her gravity.</summary>
     public float Rise => -Vector3.Dot(new Vector3(Heroine.move_x, -Heroine.move_y, 0), Directions.Vector(Heroine.gravDir));
 
     public bool IsCarried => Heroine is { IsInBarrel: true } or { inTube: true } or { teleporting: true } or { wait: true } or Guy { IsOnSlope: true };
 
-    public float WorldX(float column) => terrain.FloorOf(column, 0).X;
+    public float WorldX(float column) => level.Terrain.FloorOf(level.CornerOf(File).X + column, 0).X;
 
     /// <summary>Called every frame, so that no landing slips between two decisions.</summary>
     public void Watch()
     {
         if (Heroine.HasEmerged) Seconds += Time.Delta;
-        var jolted = Rise > 0 && Rise - last.Rise > LaunchJolt && !(Heroine.doubleJumping && !last.DoubleJumping);
+
+        // The walking heroine can meet a bubble just after her jump, when it has little to add to her speed.
+        var least = Heroine is Guy ? LaunchJolt : 0;
+        var jolted = Rise > 0 && Rise - last.Rise > least && !(Heroine.doubleJumping && !last.DoubleJumping);
         var launched = jolted && !IsCarried && (Heroine.bounce || (Heroine is Guy && Heroine.canDoubleJump));
         var landed = Heroine.onGround && !Heroine.jumping && !last.OnGround;
         if (launched || landed || (IsCarried && !last.Carried)) Landings++;
@@ -69,8 +75,8 @@ public sealed class Senses(Terrain terrain)
         var part = MovingPart(nearest);
         return member.Text switch
         {
-            "x" => terrain.ToGrid(part.Position).X,
-            "y" => terrain.ToGrid(part.Position).Y,
+            "x" => ToGrid(part.Position).X,
+            "y" => ToGrid(part.Position).Y,
             "vx" => SpeedOf(part).X,
             "vy" => SpeedOf(part).Y,
             _ => nearest.FindAll<Component>(includeInactive: true).Select(component => Member(component, member.Text)).FirstOrDefault(value => value != null)
@@ -87,11 +93,14 @@ public sealed class Senses(Terrain terrain)
         return null;
     }
 
+    Vector2 ToGrid(Vector3 point) => level.Terrain.ToGrid(point) - level.CornerOf(File);
+
     IEnumerable<Entity> Candidates(string subject)
     {
         if (subject == "guy") return [Heroine.Entity];
         if (subject == "boss") return Scene.FindAll<IBoss>().Select(boss => ((Component)boss).Entity);
-        var things = placed.FindAll(thing => thing.Placement.Thing.Name == subject || (subject is [var symbol] && thing.Placement.Symbol == symbol));
+        var things = placed.FindAll(thing => thing.Placement.Spot.File == File
+            && (thing.Placement.Thing.Name == subject || (subject is [var symbol] && thing.Placement.Symbol == symbol)));
         return things.Count > 0 ? things.Select(thing => thing.Entity).Where(entity => entity.IsLive) : Scene.Where(entity => entity.Name == subject);
     }
 

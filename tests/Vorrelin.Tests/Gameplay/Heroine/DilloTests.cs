@@ -134,6 +134,19 @@ public sealed class DilloTests
     }
 
     [Fact]
+    public void CatchingALedgeByItsCornerSheStandsOnItAndWalksOn()
+    {
+        using var game = Open("..........\n..........\n..########\n.@########\n##########").Begin();
+        game.Hold(KeyboardKey.D);
+        game.Run(0.5f);
+        game.Hold(KeyboardKey.Space);
+
+        game.RunUntil(() => game.Position.X > 6, 2);
+
+        Assert.Equal(6.5f, game.Position.Y, 0.001);
+    }
+
+    [Fact]
     public void JumpingBackIntoTheWorldInTimeSavesHer()
     {
         using var game = Open(".@..\n##..").Begin();
