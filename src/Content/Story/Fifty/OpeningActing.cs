@@ -25,6 +25,7 @@ static class OpeningActing
 
     public static AnimatorController Handheld => field ??= UiMotion.Playing(new AnimationClip(19)
         .Turn("Handheld", BossParts.Swing(0, 13, 13, new(0, 0, 7), new(0, 0, -7)))
+        .Activate("Paws", (Drop - 0.1f, false))
         .Activate("Running", (Drop + 0.7f, false))
         .Activate("Game Over", (16.3f, true)));
 
@@ -70,7 +71,7 @@ static class OpeningActing
         {
             var staring = Startled with { Yaw = -32, Head = new(14, -8, 0), Mouth = 0.3f };
             var shrieking = staring with { Squash = -0.2f, Arms = (95, 95), Kick = (40, 40), Ears = (-30, -30), Mouth = 1.5f };
-            var resolved = Stand with { Yaw = -40, Squash = 0.08f, Lean = -6, Eyes = 0.5f, Ears = (35, 35), Reach = (50, 20) };
+            var resolved = Stand with { Yaw = -40, Squash = 0.08f, Lean = -6, Eyes = 0.5f, Mouth = 0.4f, Ears = (35, 35), Reach = (50, 20) };
             return HeroinePose.Clip(loops: false,
                 (0, Gaming),
                 (0.25f, Gaming with { Head = new(10, -28, 0), Eyes = 1.1f, Ears = (-10, 25) }),

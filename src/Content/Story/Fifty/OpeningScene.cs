@@ -10,6 +10,10 @@ static class OpeningScene
         .Torus(Tentacle.Skin, new(0, -0.26f, 0), 0.52f, 0.14f, new(0, 0, 8))
         .Build();
 
+    /// <summary>Her own arms are too short to show around the game.</summary>
+    static Mesh Paws => field ??= new MeshBuilder { Detail = 10 }
+        .Mirrored(side => side.Ellipsoid(Color.White, new(0.52f, -0.06f, 0), new(0.11f, 0.14f, 0.16f))).Build();
+
     public static IEnumerable<Entity> Build()
     {
         var pickle = new Entity("Friend").At(OpeningActing.PicklePlace);
@@ -49,7 +53,7 @@ static class OpeningScene
     static Entity Handheld()
     {
         var prop = new Entity("Game").At(HerPlace + new Vector3(0.25f, -0.18f, -0.82f)).Turned(20, -14, 0);
-        prop.AddChild(Picnic.Handheld());
+        prop.AddChild(Picnic.Handheld()).AddPart("Paws", Paws).Get<MeshRenderer>().Color = HeroineLooks.All[Game.character].Paws;
         var over = prop.AddChild(new Entity("Game Over") { Active = false });
         over.Add(new batterySounds { m_audio = over.Add(new AudioSource()), clip = StorySounds.GameOver });
         return prop.With(

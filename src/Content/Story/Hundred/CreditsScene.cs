@@ -5,6 +5,8 @@ namespace Vorrelin.Content;
 /// <summary>"Credits": the heroine takes the therapist's chair, and cheers King Cloud up until he evaporates.</summary>
 static class CreditsScene
 {
+    const int GiftPage = 7;
+
     static readonly Vector3 Eye = new(0, 4.2f, -17);
     static readonly Vector3 ChairPlace = new(-2.4f, 0, 0), CouchPlace = new(2.6f, 0, 0.2f), KingPlace = new(2.5f, 1.8f, 0);
 
@@ -21,6 +23,13 @@ static class CreditsScene
         .State("Glow", Clip(loops: true, (0, Beaming with { Lean = -7 }), (0.5f, Beaming with { Lean = 7, Size = 1.07f }), (1, Beaming with { Lean = -7 }))
             .Activate("Steam", (0, true)), blend: 0.3f)
         .On("Look", "Look").On("FlyGo", "Gape").Parameters("Looking");
+
+    static AnimatorController Giving => field ??= new AnimatorController()
+        .State("Kept", AnimationClip.Rest)
+        .State("Give", new AnimationClip(1.9f)
+            .Scale("Card", (0, 1), (0.3f, 1 / HeroinePose.Speck, Ease.OutBack))
+            .Move("Card", (1, -3, -0.2f, -0.6f), (1.45f, -1.5f, 0.9f, -0.6f), (1.9f, 0, 0, 0))
+            .Turn("Card", (1, 0, 0, -10), (1.9f, 0, 0, -350)), blend: 0);
 
     static AnimatorController CrownFall => field ??= UiMotion.Playing(new AnimationClip(1.3f)
         .Move("Crown", (0.35f, 0, 0, 0), (1.3f, 0, -2.2f, -0.2f, Ease.OutBounce))
@@ -51,6 +60,7 @@ static class CreditsScene
             .With(new BoxCollider(new(1.7f, 0.6f, 1.5f), new(0, 0.3f, 0)), new Body { IsKinematic = true, Mass = 0.6f });
         var heroine = set.AddChild(Heroine(dialogue, chair));
         var king = AddPatient(set, dialogue);
+        AddGift(king, dialogue);
 
         var tripod = new Entity("Tripod").At(Eye - creditsCutscene.CloseView);
         var camera = tripod.AddChild(StoryKit.Camera(28, 6.4f).At(0, -1, -9));
@@ -76,9 +86,18 @@ static class CreditsScene
             .At(ChairPlace + new Vector3(0, Practice.SeatHeight + HeroineModel.Radius, -0.2f))
             .Speaks(dialogue, null, null, null, null, null, null, null, "Give", null, "Sit")
             .With(new creditsCutsceneZorla { chairRb = chair.Get<Body>() }, new SphereCollider(HeroineModel.Radius))
-            .With(new Body { IsKinematic = true, FreezeRotation = true });
+            .With(new Body { IsKinematic = true, FreezeRotation = true, Mass = 1.25f });
         heroine.Child(HeroineParts.Facing).Add(new CheatsToCamera(0.35f));
+        heroine.Child(HeroineParts.Torso).AddPart("Notes", TherapistModel.Pad, new(0.3f, 0.02f, -0.55f)).Turned(25, -15, -14).Scaled(0.8f);
         return heroine;
+    }
+
+    /// <summary>The card that she gives him sails over into his free hand, and so vanishes with him.</summary>
+    static void AddGift(Entity king, cutsceneDialogue dialogue)
+    {
+        var gift = king.Child(KingCloudModel.HandL).AddChild("Gift", new(-0.1f, 0.8f, -0.3f));
+        gift.AddChild("Card").Scaled(HeroinePose.Speck).Add(new SpriteRenderer(CardPictures.Of(3), new(1.1f, 1.54f)));
+        gift.With(new Animator(Giving), new PageCues { dialogue = dialogue, acting = [.. new string?[GiftPage], "Give"] });
     }
 
     static Entity AddPatient(Entity set, cutsceneDialogue dialogue)

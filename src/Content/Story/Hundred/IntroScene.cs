@@ -14,7 +14,7 @@ static class IntroScene
     static readonly Vector3 Stool = new(-3, 0, 0), Desk = new(-0.7f, 0, 0.2f);
 
     /// <summary>Where the villain lurks in the first shot, and where he comes to hover.</summary>
-    static readonly Vector3 Lurking = new(1.8f, 12, 22), Hovering = new(3.3f, 3.4f, 0.6f);
+    static readonly Vector3 Lurking = new(1.8f, 12, 22), Hovering = new(3.5f, 3.4f, 0.6f);
 
     static readonly Color Bark = Color.Hex(0x9a6844), Heartwood = Color.Hex(0xf0cf98);
 
@@ -26,13 +26,13 @@ static class IntroScene
     static ParticleStyle Drizzle => field ??= Particles.Puff with
     {
         Material = Material.Distant,
-        Colors = [Color.Hex(0x8fd0ff)],
+        Colors = [Color.Hex(0x5fb8ff)],
         Burst = 0,
         Rate = 26,
         Duration = 1,
         Loops = true,
         Life = (0.45f, 0.6f),
-        Size = (0.1f, 0.16f),
+        Size = (0.14f, 0.22f),
         EndSize = 0.7f,
         Speed = (0, 0),
         Volume = new(2.4f, 0, 1),
@@ -55,7 +55,7 @@ static class IntroScene
         var canvas = ScreenTemplates.Canvas();
         var dialogue = SpeechBubble.Add(canvas, "intro", default);
         (dialogue.introCutscene, dialogue.delay, dialogue.nextLevel) = (true, FirstWords, StoryScenes.TitleCardOf(1));
-        dialogue.container.AnchoredPosition = new Vector2(-215, 122);
+        dialogue.container.AnchoredPosition = new Vector2(-232, 118);
 
         var set = new Entity("Set").With(new MeshRenderer(Stumps));
         var heroine = set.AddChild(Heroine(dialogue));

@@ -7,10 +7,10 @@ static class PatientActing
 {
     static readonly HeroinePose Sitting = Seated with { Yaw = -22 };
     static readonly HeroinePose Reclining = Sitting with { Lean = 26, X = -0.1f, Head = new(8, 0, -10), Reach = (60, 60), Ears = (25, 10) };
-    static readonly HeroinePose Ranting = Stand with { Yaw = -25, Eyes = 0.6f, Arms = (95, 40), Ears = (-20, -20), Lean = -5 };
+    static readonly HeroinePose Ranting = Stand with { Yaw = -25, Eyes = 0.6f, Mouth = 0.6f, Arms = (95, 40), Ears = (-20, -20), Lean = -5 };
     static readonly HeroinePose Proud = Stand with { Yaw = -18, Happy = true, Arms = (10, 95), Head = new(10, 0, 6), Ears = (-10, -10) };
     static readonly HeroinePose Sulking = Sitting with { Eyes = 0.45f, Ears = (60, 60), Head = new(-8, 30, 0), Reach = (85, 85) };
-    static readonly HeroinePose Puzzled = Sitting with { Eyes = 1.15f, Ears = (-18, 55), Head = new(4, -8, -14) };
+    static readonly HeroinePose Puzzled = Sitting with { Eyes = 1.15f, Mouth = 0.4f, Ears = (-18, 55), Head = new(4, -8, -14) };
     static readonly HeroinePose Adoring = Sitting with { Happy = true, Mouth = 0.6f, Reach = (80, 80), Arms = (45, 45), Lean = -8 };
     static readonly HeroinePose Noting = Sitting with { Head = new(-16, 0, 0), Eyes = 0.55f, Reach = (75, 60), Arms = (20, 20) };
     static readonly HeroinePose Aghast = Startled with { Yaw = -8 };
@@ -40,7 +40,7 @@ static class PatientActing
         .State("Give", Holding(Adoring with { Reach = (20, 50), Arms = (10, 85) }), blend: 0.2f)
         .On("look", "Look").On("sit", "Sit").Parameters("looking");
 
-    static HeroinePose Fallen => Seated with { Lean = 30, X = -0.3f, Eyes = 0.12f, Mouth = 0.7f, Ears = (75, 75), Arms = (60, 60) };
+    static HeroinePose Fallen => Seated with { Lean = 30, X = -0.3f, Eyes = 0.4f, Mouth = 1.2f, Ears = (75, 75), Arms = (60, 60) };
     static AnimationClip Swooning => Fidgeting(Adoring, Adoring with { Lean = 6, Wag = 35, Ears = (25, 0) }, 1.1f);
     static AnimationClip Trembling => Fidgeting(Aghast with { Lean = 2 }, Aghast with { Lean = -2, Arms = (72, 72) }, 0.2f);
 

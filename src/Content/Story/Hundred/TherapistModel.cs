@@ -34,11 +34,10 @@ static class TherapistModel
     static Mesh Shade => field ??= new MeshBuilder().Ellipsoid(Palette.Ink, new(0, 0.76f, -0.27f), new(0.31f, 0.29f, 0.08f)).Build();
     static Mesh Mouth => field ??= new MeshBuilder { Detail = 8 }.Ellipsoid(Palette.Ink, default, new(0.16f, 0.1f, 0.06f)).Build();
 
-    static Mesh Pad => field ??= new MeshBuilder { Detail = 6 }
+    public static Mesh Pad => field ??= new MeshBuilder { Detail = 6 }
         .Box(Palette.Wood, default, new(0.56f, 0.7f, 0.06f), 0.03f)
         .Box(Color.White, new(0, -0.02f, -0.02f), new(0.46f, 0.56f, 0.06f), 0.01f)
         .Box(Palette.Steel, new(0, 0.32f, -0.03f), new(0.22f, 0.1f, 0.1f), 0.03f)
-        .Capsule(Skin, new(0.3f, 0, 0.4f), new(0.1f, -0.34f, -0.04f), 0.1f)
         .Build();
 
     static Mesh Pencil => field ??= new MeshBuilder { Detail = 6 }

@@ -8,6 +8,13 @@ static class Practice
     static readonly Color Plush = Color.Hex(0xc8527f), Leather = Color.Hex(0x5a8fe0), Walnut = Color.Hex(0x8a5636);
     static readonly Color Carpet = Color.Hex(0x6f55b8), Lampshade = Color.Hex(0xffe9a8);
 
+    /// <summary>The right half of the ink blot.</summary>
+    static readonly Vector2[] Blot =
+    [
+        new(-0.04f, -0.34f), new(0.14f, -0.22f), new(0.3f, -0.58f), new(0.54f, -0.36f), new(0.22f, -0.04f), new(0.62f, 0.14f),
+        new(0.68f, 0.56f), new(0.3f, 0.4f), new(0.12f, 0.12f), new(-0.04f, 0.36f),
+    ];
+
     /// <summary>Its head is to the left.</summary>
     public static Mesh Couch => field ??= new MeshBuilder()
         .Box(Plush, new(0, SeatHeight - 0.25f, 0), new(3.4f, 0.5f, 1.7f), 0.22f)
@@ -58,14 +65,11 @@ static class Practice
         .Capsule(Walnut, new(x, 0.4f, -z), new(x + 0.06f, 0.08f, -z), 0.13f, 0.08f)
         .Capsule(Walnut, new(x, 0.4f, z), new(x + 0.06f, 0.08f, z), 0.13f, 0.08f));
 
-    /// <summary>Everyone who looks at the blot sees a cloud with a crown on.</summary>
     static void Easel(MeshBuilder mesh) => mesh
         .Box(Palette.Cream, new(0, 1.9f, -0.1f), new(1.6f, 1.3f, 0.08f), 0.03f)
         .Box(Walnut, new(0, 1.2f, -0.12f), new(1.8f, 0.1f, 0.2f), 0.03f)
         .Mirrored(side => side
             .Capsule(Walnut, new(0.7f, 0, 0), new(0.1f, 2.8f, 0), 0.06f)
-            .Ellipsoid(Palette.Iron, new(0.14f, 1.82f, -0.14f), new(0.3f, 0.27f, 0.02f))
-            .Ellipsoid(Palette.Iron, new(0.43f, 1.7f, -0.14f), new(0.18f, 0.15f, 0.02f))
-            .Face(Palette.Iron, -Vector3.UnitZ, new(0, 2, -0.15f), new(0.18f, 2, -0.15f), new(0.26f, 2.34f, -0.15f),
-                new(0.1f, 2.2f, -0.15f), new(0, 2.38f, -0.15f)));
+            .Extrude(Carpet, new(0, 1.9f, -0.15f), Outlines.Rounded(Blot), 0.02f, 0)
+            .Ellipsoid(Carpet, new(0.62f, 1.82f, -0.15f), new(0.06f, 0.06f, 0.02f)));
 }
