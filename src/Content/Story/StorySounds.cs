@@ -21,7 +21,8 @@ public static class StorySounds
         Thump(150, 0.16f).At(0.1f),
         Chirp(600, 1100, 0.3f, Vowel.A, Vowel.I).Vibrato(16, 1.5f).At(0.16f).Gain(0.7f)]);
 
-    public static AudioClip Shriek => field ??= Clip(Loudness.Loud, [Chirp(1000, 1250, 0.55f, Vowel.I, Vowel.A).Via(1500).Vibrato(14, 1)]);
+    public static AudioClip Shriek => field ??=
+        Clip(Loudness.Loud, [Chirp(1000, 1250, 0.55f, Vowel.I, Vowel.A).Via(1500).Vibrato(14, 1)]);
 
     public static AudioClip Hug => field ??= Clip(Loudness.Normal, [
         Chirp(800, 1200, 0.22f, Vowel.U, Vowel.I).Gain(0.6f),
@@ -44,7 +45,8 @@ public static class StorySounds
 
     public static AudioClip Flutter => field ??= Clip(Loudness.Normal, [Noise(2400, 4200, 0.06f).Scatter(22, 1.2f)]);
 
-    public static AudioClip Topple => field ??= Clip(Loudness.Normal, [Tone(1100, 350, 0.45f).Hold().Gain(0.5f), Thump(100).At(0.46f)]);
+    public static AudioClip Topple => field ??=
+        Clip(Loudness.Normal, [Tone(1100, 350, 0.45f).Hold().Gain(0.5f), Thump(100).At(0.46f)]);
 
     public static AudioClip Vanish => field ??= Clip(Loudness.Loud, [
         Thump(130, 0.18f),

@@ -58,10 +58,12 @@ public static class KingCloudModel
     /// <summary>A shell that rolls down over the eye.</summary>
     static Mesh Lid => field ??= new MeshBuilder { Detail = 14 }.Dome(Underside, default, new(0.36f)).Build();
 
-    static Mesh Brow(float side) => Sided(side, brow => brow.Capsule(Silver, new(-0.28f, 0, 0), new(0.32f, 0.05f, 0.08f), 0.13f, 0.08f));
+    static Mesh Brow(float side) =>
+        Sided(side, brow => brow.Capsule(Silver, new(-0.28f, 0, 0), new(0.32f, 0.05f, 0.08f), 0.13f, 0.08f));
 
     static Mesh Whisker(float side) => Sided(side, whisker => whisker.Tube(Silver, Outlines.Curve(3,
-        new(0.18f, 0, 0), new(0.55f, -0.14f, 0), new(0.95f, -0.04f, 0.06f), new(1.08f, 0.22f, 0.1f), new(0.9f, 0.32f, 0.1f)), 0.2f, 0.05f));
+        new(0.18f, 0, 0), new(0.55f, -0.14f, 0), new(0.95f, -0.04f, 0.06f), new(1.08f, 0.22f, 0.1f), new(0.9f, 0.32f, 0.1f)), 0.2f,
+        0.05f));
 
     static Mesh[] Brows => field ??= [Brow(-1), Brow(1)];
     static Mesh[] Whiskers => field ??= [Whisker(-1), Whisker(1)];
@@ -83,8 +85,8 @@ public static class KingCloudModel
         .Build();
 
     static Mesh Forks => field ??= new MeshBuilder()
-        .Around(7, Vector3.UnitZ, bolt => bolt.Group(new(0, -2.3f, 0.3f), _ => bolt.Extrude(Lightning, default, Zigzag, 0.14f, 0.02f),
-            new(0, 0, 22), new Vector3(1.15f)))
+        .Around(7, Vector3.UnitZ, ring => ring.Group(
+            new(0, -2.3f, 0.3f), bolt => bolt.Extrude(Lightning, default, Zigzag, 0.14f, 0.02f), new(0, 0, 22), new(1.15f)))
         .Build();
 
     public static Entity Build(AnimatorController controller)
@@ -95,7 +97,8 @@ public static class KingCloudModel
         body.AddPart(Crown, CrownMesh, new(0.1f, 1.2f, -0.1f), Material.Glossy).Turned(0, 0, -8);
         whole.AddPart(Bolts, Forks, material: Material.Unlit).Scaled(HeroinePose.Speck);
         whole.AddPart(HandL, Glove, new(-2.05f, -0.75f, -0.75f));
-        whole.AddPart(HandR, Glove, new(2.05f, -0.75f, -0.75f)).AddPart(Sceptre, Staff, material: Material.Glossy).Turned(0, 0, -10);
+        whole.AddPart(HandR, Glove, new(2.05f, -0.75f, -0.75f)).AddPart(Sceptre, Staff, material: Material.Glossy)
+            .Turned(0, 0, -10);
 
         var face = body.AddPart(Face, Features, new(0, 0.05f, -1.05f));
         face.AddPart(Pupils, PupilPair);

@@ -7,8 +7,10 @@ public sealed record KingCloudPose
 {
     public static KingCloudPose Haughty { get; } = new() { Nod = 8 };
     public static KingCloudPose Furious { get; } = new() { Frown = 30, Lids = 0.35f, Mouth = 1, Whiskers = 18, Hands = (1, 1.2f) };
-    public static KingCloudPose Laughing { get; } = new() { Nod = 18, Frown = -5, Lids = 1, Mouth = 1, Whiskers = 22, Hands = (0.3f, 0.6f) };
-    public static KingCloudPose Glum { get; } = new() { Nod = -6, Frown = -26, Lids = 0.55f, Whiskers = -26, Hands = (-0.2f, -0.2f) };
+    public static KingCloudPose Laughing { get; } =
+        new() { Nod = 18, Frown = -5, Lids = 1, Mouth = 1, Whiskers = 22, Hands = (0.3f, 0.6f) };
+    public static KingCloudPose Glum { get; } =
+        new() { Nod = -6, Frown = -26, Lids = 0.55f, Whiskers = -26, Hands = (-0.2f, -0.2f) };
 
     public static KingCloudPose Shocked { get; } =
         new() { Squash = -0.12f, Frown = -12, Lids = 0, Mouth = 1.1f, Whiskers = 30, Hands = (1.2f, 1.2f), Crown = 0.6f };
@@ -65,7 +67,8 @@ public sealed record KingCloudPose
         var risen = this with { Y = Y + 0.22f, Squash = Squash - 0.03f, Whiskers = Whiskers - 7, Sceptre = Sceptre + 7 };
         risen = risen with { Hands = (Hands.Left - 0.15f, Hands.Right - 0.15f) };
         return Clip(loops: true,
-            (0, this), (seconds / 2 - 0.08f, risen), (seconds / 2, risen with { Lids = 1 }), (seconds / 2 + 0.1f, risen), (seconds, this));
+            (0, this), (seconds / 2 - 0.08f, risen), (seconds / 2, risen with { Lids = 1 }), (seconds / 2 + 0.1f, risen),
+            (seconds, this));
     }
 
     /// <summary>A clip through poses, as long as its last key.</summary>

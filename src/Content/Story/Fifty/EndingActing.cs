@@ -44,18 +44,22 @@ static class EndingActing
         get
         {
             var longing = Stand with { Yaw = -45, Reach = (70, 70), Arms = (40, 40), Mouth = 1, Ears = (30, 30) };
-            var hugging = longing with { Yaw = -22, Lean = -10, Squash = 0.06f, Happy = true, Mouth = 0.6f, Kick = (45, 0), Wag = 35 };
+            var hugging =
+                longing with { Yaw = -22, Lean = -10, Squash = 0.06f, Happy = true, Mouth = 0.6f, Kick = (45, 0), Wag = 35 };
             var dancing = Spread with { Y = 0.55f, Lean = 10, Ease = Ease.OutQuad };
             var dip = Crouch with { Happy = true, Squash = 0.18f, Ease = Ease.InQuad };
             var tempted = Stand with { Yaw = -15, Head = new(-24, -8, 0), Eyes = 1.2f, Ears = (-18, -18), Reach = (20, 60) };
+            var kicking = Stand with { Lean = 22, Kick = (0, 95), Step = (0, 60), Mouth = 1, Ease = Ease.InQuad };
             var resting = Seated with { Lean = -9, Happy = true, Head = new(0, 0, -8) };
             var gazing = resting with { Happy = false, Head = new(30, 0, -8), Mouth = 0.4f };
             return HeroinePose.Clip(loops: false,
                 (0, Curled), (3, Curled), (3.08f, Curled with { Squash = 0.25f }),
                 (3.3f, Spread with { Y = 0.5f, Ease = Ease.OutQuad }), (3.5f, Stand.By(Ease.InQuad)),
-                (3.8f, Stand with { Head = new(0, 35, 0), Ears = (40, 40) }), (4.4f, Stand with { Head = new(-8, 30, 0), Ears = (55, 55) }),
+                (3.8f, Stand with { Head = new(0, 35, 0), Ears = (40, 40) }),
+                (4.4f, Stand with { Head = new(-8, 30, 0), Ears = (55, 55) }),
                 (4.7f, Stand with { Head = new(0, -35, 0), Ears = (-10, 20) }),
-                (4.95f, Startled with { Yaw = -35, Y = 0.5f, Ease = Ease.OutQuad }), (5.2f, Startled with { Yaw = -35, Ease = Ease.InQuad }),
+                (4.95f, Startled with { Yaw = -35, Y = 0.5f, Ease = Ease.OutQuad }),
+                (5.2f, Startled with { Yaw = -35, Ease = Ease.InQuad }),
                 (5.6f, longing), (Hug - 0.1f, longing with { Lean = -12 }), (Hug, hugging),
                 (7.2f, hugging with { Lean = 2, Wag = -30 }), (7.8f, hugging), (8.5f, dip),
                 (8.85f, dancing), (9.1f, dip), (9.35f, dancing.Mirrored()), (9.6f, dip), (9.85f, dancing), (10.1f, dip),
@@ -63,7 +67,7 @@ static class EndingActing
                 (11, tempted), (11.6f, tempted with { Lean = -8 }), (11.9f, Stand with { Head = new(4, -38, 0), Ears = (25, 25) }),
                 (12.3f, Stand with { Head = new(4, -38, 0), Ears = (25, 25) }),
                 (12.8f, tempted with { Eyes = 0.5f, Lean = 14, Step = (0, -70), Arms = (50, 50), Ears = (30, 30) }),
-                (Kick, Stand with { X = 0.3f, Z = -0.5f, Y = 0.2f, Lean = 22, Kick = (0, 95), Step = (0, 60), Mouth = 1, Ease = Ease.InQuad }),
+                (Kick, kicking with { X = 0.3f, Y = 0.2f, Z = -0.5f }),
                 (13.5f, Stand with { Yaw = -35, Head = new(25, -10, 0) }), (14.3f, Stand with { Yaw = -40, Happy = true }),
                 (14.8f, Startled with { Yaw = -40 }), (15.3f, Spread with { Yaw = -15 }),
                 (15.7f, dip), (16.4f, resting), (17.4f, resting with { Wag = 30 }), (18.2f, gazing), (Length, gazing));

@@ -2,7 +2,9 @@ using static Vorrelin.Content.HeroineClips;
 
 namespace Vorrelin.Content;
 
-/// <summary>The performances of the opening. They are timed to <see cref="cutsceneW1"/>, whose tentacle enters at 8 seconds.</summary>
+/// <summary>
+/// The performances of the opening. They are timed to <see cref="cutsceneW1"/>, whose tentacle enters at 8 seconds.
+/// </summary>
 static class OpeningActing
 {
     const float Entrance = 8, Grab = 10.9f, Drop = 13.4f;
@@ -12,9 +14,11 @@ static class OpeningActing
     /// <summary>Under the pool, where all the tentacle's knots begin.</summary>
     public static readonly Vector3 Lair = Picnic.Pool - 2 * Vector3.UnitY;
 
-    static readonly HeroinePose Gaming = Seated with { Yaw = -14, Head = new(-16, 0, 0), Reach = (75, 75), Arms = (25, 25), Eyes = 0.8f };
+    static readonly HeroinePose Gaming =
+        Seated with { Yaw = -14, Head = new(-16, 0, 0), Reach = (75, 75), Arms = (25, 25), Eyes = 0.8f };
 
-    public static AnimatorController Heroine => field ??= new AnimatorController().State("Game", Playing).State("StopGame", Noticing);
+    public static AnimatorController Heroine => field ??=
+        new AnimatorController().State("Game", Playing).State("StopGame", Noticing);
 
     /// <summary>He hops for her attention, gives up, feels a tap on the shoulder, and turns round.</summary>
     public static AnimatorController Friend => field ??= UiMotion.Playing(new AnimationClip(19)
@@ -57,7 +61,8 @@ static class OpeningActing
             var keys = Enumerable.Range(0, 27).Select(beat => (beat * 0.5f, beat switch
             {
                 11 or 12 => steer with { Squash = 0.08f, Eyes = 0.45f, Ears = (45, 45), Head = new(-24, 0, 0) },
-                13 or 23 or 24 => (beat % 2 == 0 ? other : steer) with { Happy = true, Mouth = 0.9f, Ears = (-15, -15), Head = default },
+                13 or 23 or 24 =>
+                    (beat % 2 == 0 ? other : steer) with { Happy = true, Mouth = 0.9f, Ears = (-15, -15), Head = default },
                 _ => beat % 2 == 0 ? other : steer,
             }));
             return HeroinePose.Clip(loops: false, [.. keys]).Blinking(1.8f, 4.2f, 8.8f);
@@ -71,7 +76,8 @@ static class OpeningActing
         {
             var staring = Startled with { Yaw = -32, Head = new(14, -8, 0), Mouth = 0.3f };
             var shrieking = staring with { Squash = -0.2f, Arms = (95, 95), Kick = (40, 40), Ears = (-30, -30), Mouth = 1.5f };
-            var resolved = Stand with { Yaw = -40, Squash = 0.08f, Lean = -6, Eyes = 0.5f, Mouth = 0.4f, Ears = (35, 35), Reach = (50, 20) };
+            var resolved =
+                Stand with { Yaw = -40, Squash = 0.08f, Lean = -6, Eyes = 0.5f, Mouth = 0.4f, Ears = (35, 35), Reach = (50, 20) };
             return HeroinePose.Clip(loops: false,
                 (0, Gaming),
                 (0.25f, Gaming with { Head = new(10, -28, 0), Eyes = 1.1f, Ears = (-10, 25) }),

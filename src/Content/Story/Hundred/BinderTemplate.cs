@@ -5,7 +5,9 @@ static class BinderTemplate
 {
     const float Width = 1.3f, Height = 1.7f;
 
-    /// <summary>The blast throws the binder along its own right axis, so its root is rolled until that points up and away.</summary>
+    /// <summary>
+    /// The blast throws the binder along its own right axis, so its root is rolled until that points up and away.
+    /// </summary>
     const float Roll = 108;
 
     static readonly Color Cloth = Color.Hex(0x3f8ff0);
@@ -88,7 +90,8 @@ static class BinderTemplate
             Gravity = 3,
             Spin = 300,
         };
-        foreach (var level in Favourites) pop.Add(new ParticleSystem(shower with { Texture = CardPictures.Of(level) }) { PlayOnEnable = true });
+        foreach (var level in Favourites)
+            pop.Add(new ParticleSystem(shower with { Texture = CardPictures.Of(level) }) { PlayOnEnable = true });
         return pop;
     }
 }

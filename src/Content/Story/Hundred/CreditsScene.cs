@@ -11,7 +11,8 @@ static class CreditsScene
     static readonly Vector3 ChairPlace = new(-2.4f, 0, 0), CouchPlace = new(2.6f, 0, 0.2f), KingPlace = new(2.5f, 1.8f, 0);
 
     static readonly KingCloudPose Lounging = Haughty with { Yaw = 18, Lean = -8, Gaze = new(-0.8f, 0) };
-    static readonly KingCloudPose Pleading = Glum with { Yaw = 26, Lids = 0.1f, Gaze = new(-0.8f, 0.3f), Hands = (0.7f, 0), Lean = 8 };
+    static readonly KingCloudPose Pleading =
+        Glum with { Yaw = 26, Lids = 0.1f, Gaze = new(-0.8f, 0.3f), Hands = (0.7f, 0), Lean = 8 };
     static readonly KingCloudPose Beaming = Laughing with { Mouth = 0.5f, Frown = -18, Y = 0.3f, Hands = (0.9f, 0.9f) };
 
     static AnimatorController Moods => field ??= new AnimatorController()
@@ -20,7 +21,8 @@ static class CreditsScene
         .State("Huff", (Lounging with { Yaw = -28, Nod = 18, Lids = 1, Whiskers = 14 }).Hovering(), blend: 0.2f)
         .State("Look", Pleading.Hovering(1.6f), blend: 0.25f)
         .State("Gape", (Shocked with { Yaw = 15, Crown = 0.3f }).Hovering(0.8f), blend: 0.12f)
-        .State("Glow", Clip(loops: true, (0, Beaming with { Lean = -7 }), (0.5f, Beaming with { Lean = 7, Size = 1.07f }), (1, Beaming with { Lean = -7 }))
+        .State("Glow", Clip(loops: true, (0, Beaming with { Lean = -7 }), (0.5f, Beaming with { Lean = 7, Size = 1.07f }),
+            (1, Beaming with { Lean = -7 }))
             .Activate("Steam", (0, true)), blend: 0.3f)
         .On("Look", "Look").On("FlyGo", "Gape").Parameters("Looking");
 
@@ -88,7 +90,8 @@ static class CreditsScene
             .With(new creditsCutsceneZorla { chairRb = chair.Get<Body>() }, new SphereCollider(HeroineModel.Radius))
             .With(new Body { IsKinematic = true, FreezeRotation = true, Mass = 1.25f });
         heroine.Child(HeroineParts.Facing).Add(new CheatsToCamera(0.35f));
-        heroine.Child(HeroineParts.Torso).AddPart("Notes", TherapistModel.Pad, new(0.3f, 0.02f, -0.55f)).Turned(25, -15, -14).Scaled(0.8f);
+        heroine.Child(HeroineParts.Torso).AddPart("Notes", TherapistModel.Pad, new(0.3f, 0.02f, -0.55f)).Turned(25, -15, -14)
+            .Scaled(0.8f);
         return heroine;
     }
 
@@ -106,13 +109,15 @@ static class CreditsScene
         var king = set.AddChild(KingCloudModel.Build(Moods)).At(KingPlace).Scaled(Size);
         king.AddChild(new Entity("Steam") { Active = false }).At(0, 1).Add(new ParticleSystem(Steam) { PlayOnEnable = true });
         var lips = king.Child(KingCloudModel.Mouth);
+        var mouth = lips.Parent!.AddPart("Talk", KingCloudModel.MouthMesh, lips.LocalPosition);
         king.With(
             new creditsCutsceneCloud { ani = king.Get<Animator>() },
-            new Talker { dialogue = dialogue, isLeft = false, mouth = lips.Parent!.AddPart("Talk", KingCloudModel.MouthMesh, lips.LocalPosition) },
+            new Talker { dialogue = dialogue, isLeft = false, mouth = mouth },
             new PageCues { dialogue = dialogue, acting = [null, null, "Mope", null, "Huff", null, null, null, "Glow"] });
 
         var remains = set.AddChild(new Entity("Remains") { Active = false }).At(KingPlace);
-        remains.Add(new ParticleSystem(Particles.Puff with { Burst = 30, Size = (0.6f, 1.3f), Speed = (6, 13), Life = (0.5f, 0.9f) }) { PlayOnEnable = true });
+        var vapour = Particles.Puff with { Burst = 30, Size = (0.6f, 1.3f), Speed = (6, 13), Life = (0.5f, 0.9f) };
+        remains.Add(new ParticleSystem(vapour) { PlayOnEnable = true });
         remains.Add(new ParticleSystem(Particles.Confetti with { Size = (0.15f, 0.25f), Speed = (6, 13) }) { PlayOnEnable = true });
         remains.AddPart("Crown", KingCloudModel.CrownMesh, new(0, 1.3f, 0), Material.Glossy).Scaled(Size);
         remains.Add(new Animator(CrownFall));

@@ -11,10 +11,10 @@ static class IntroScene
     const float FirstWords = 4.8f;
 
     static readonly Vector3 Tripod = new(0, 0.8f, -17.5f);
-    static readonly Vector3 Stool = new(-3, 0, 0), Desk = new(-0.7f, 0, 0.2f);
+    static readonly Vector3 Stool = new(-3.3f, 0, 0), Desk = new(-1, 0, 0.2f);
 
     /// <summary>Where the villain lurks in the first shot, and where he comes to hover.</summary>
-    static readonly Vector3 Lurking = new(1.8f, 12, 22), Hovering = new(3.5f, 3.4f, 0.6f);
+    static readonly Vector3 Lurking = new(1.8f, 12, 22), Hovering = new(3.15f, 3.4f, 0.6f);
 
     static readonly Color Bark = Color.Hex(0x9a6844), Heartwood = Color.Hex(0xf0cf98);
 
@@ -42,8 +42,10 @@ static class IntroScene
 
     static AnimatorController Villainy => field ??= new AnimatorController()
         .State("Lurk", (Haughty with { Nod = -4, Frown = 26, Gaze = new(-0.5f, -0.5f), Whiskers = 10 }).Hovering())
-        .State("Gloat", Clip(loops: true, (0, Laughing), (0.14f, Laughing with { Squash = 0.08f, Mouth = 0.6f, Crown = 0.15f }), (0.3f, Laughing)))
-        .State("Aim", (Haughty with { Frown = 28, Lids = 0.55f, Gaze = new(-1, -0.6f), Hands = (0.2f, 0.9f), Sceptre = 35 }).Hovering(1.4f))
+        .State("Gloat", Clip(loops: true, (0, Laughing), (0.14f, Laughing with { Squash = 0.08f, Mouth = 0.6f, Crown = 0.15f }),
+            (0.3f, Laughing)))
+        .State("Aim",
+            (Haughty with { Frown = 28, Lids = 0.55f, Gaze = new(-1, -0.6f), Hands = (0.2f, 0.9f), Sceptre = 35 }).Hovering(1.4f))
         .State("Zap", Clip(loops: false,
             (0, Haughty), (0.2f, Furious with { Bolts = 0.8f, Mouth = 0.3f }),
             (0.7f, Furious with { Size = 1.15f, Bolts = 1, Lean = -12, Sceptre = -25, Mouth = 0.2f, Crown = 0.3f }),
@@ -55,7 +57,7 @@ static class IntroScene
         var canvas = ScreenTemplates.Canvas();
         var dialogue = SpeechBubble.Add(canvas, "intro", default);
         (dialogue.introCutscene, dialogue.delay, dialogue.nextLevel) = (true, FirstWords, StoryScenes.TitleCardOf(1));
-        dialogue.container.AnchoredPosition = new Vector2(-232, 118);
+        dialogue.container.AnchoredPosition = new Vector2(-250, 118);
 
         var set = new Entity("Set").With(new MeshRenderer(Stumps));
         var heroine = set.AddChild(Heroine(dialogue));
@@ -77,7 +79,8 @@ static class IntroScene
 
         var music = MusicPlayer.ForScene(Music.Dialogue);
         music.Name = cutsceneDialogue.IntroMusic;
-        return [StoryKit.Crew(World.Meadow.Sky()), tripod, canvas, music, Lawn.Build(World.Meadow, Tripod + IntroCutscene.SecondView), set, director];
+        var lawn = Lawn.Build(World.Meadow, Tripod + IntroCutscene.SecondView);
+        return [StoryKit.Crew(World.Meadow.Sky()), tripod, canvas, music, lawn, set, director];
     }
 
     static Entity Heroine(cutsceneDialogue dialogue)
@@ -95,13 +98,15 @@ static class IntroScene
     static cutsceneCloud AddVillain(Entity set, cutsceneDialogue dialogue)
     {
         var origin = Hovering - IntroCutscene.VillainMark;
-        var king = set.AddChild("Villain's Origin", origin).AddChild(KingCloudModel.Build(Villainy)).At(Lurking - origin).Scaled(0.85f);
+        var king = set.AddChild("Villain's Origin", origin).AddChild(KingCloudModel.Build(Villainy)).At(Lurking - origin)
+            .Scaled(0.8f);
         king.Name = cutsceneCloud.ObjectName;
         var facing = king.Child(KingCloudModel.Facing).With(new CheatsToCamera(0.3f));
         facing.AddChild("Drizzle", new(0, -1.1f, 0)).Add(new ParticleSystem(Drizzle) { PlayOnEnable = true });
 
         var sparks = facing.AddChild(new Entity("Sparks") { Active = false });
-        sparks.Add(new ParticleSystem(Particles.Stars with { Rate = 30, Duration = 1.1f, Speed = (9, 14) }) { PlayOnEnable = true });
+        var spray = Particles.Stars with { Rate = 30, Duration = 1.1f, Speed = (9, 14) };
+        sparks.Add(new ParticleSystem(spray) { PlayOnEnable = true });
         sparks.Add(new AudioSource { Clip = StorySounds.Crackle, Loop = true, PlayOnEnable = true });
         sparks.Add(new SoundDisabler());
 
@@ -117,7 +122,8 @@ static class IntroScene
     }
 
     static void Stump(MeshBuilder mesh, float radius, float height) => mesh
-        .Lathe(Bark, default, [new(radius * 1.3f, 0), new(radius * 1.04f, 0.25f), new(radius, height - 0.02f), new(0, height - 0.02f)])
+        .Lathe(Bark, default,
+            [new(radius * 1.3f, 0), new(radius * 1.04f, 0.25f), new(radius, height - 0.02f), new(0, height - 0.02f)])
         .Cylinder(Heartwood, default, new(0, height, 0), radius * 0.88f)
         .Torus(Heartwood.Darker(0.2f), new(0, height, 0), radius * 0.5f, 0.02f);
 }

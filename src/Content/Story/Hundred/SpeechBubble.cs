@@ -74,7 +74,8 @@ public static class SpeechBubble
     internal static Entity Speaks(this Entity heroine, cutsceneDialogue dialogue, params string?[] acting)
     {
         var lips = heroine.Child(HeroineParts.Mouth);
-        var mouth = lips.Parent!.AddPart("Talk", HeroineMeshes.Mouth, lips.LocalPosition - 0.02f * Vector3.UnitZ, HeroineMeshes.Features);
+        var mouth =
+            lips.Parent!.AddPart("Talk", HeroineMeshes.Mouth, lips.LocalPosition - 0.02f * Vector3.UnitZ, HeroineMeshes.Features);
         return heroine.With(
             new Talker { dialogue = dialogue, isLeft = true, mouth = mouth },
             new PageCues { dialogue = dialogue, acting = acting });
@@ -87,5 +88,6 @@ public static class SpeechBubble
         .AddRect(name, new(Margin + PageSize.X / 2, 0, PageSize.X, PageSize.Y, Anchors.Left))
         .Add(new Text("", Fonts.Current, Languages.AsianFontSize) { Alignment = Anchors.Left, Magnification = Magnification });
 
-    static Image AddTail(Entity bubble, float x, Vector2 corner) => bubble.AddImage("Tail", Tail, new(x, -7.5f, 32, 28, corner)).Get<Image>();
+    static Image AddTail(Entity bubble, float x, Vector2 corner) =>
+        bubble.AddImage("Tail", Tail, new(x, -7.5f, 32, 28, corner)).Get<Image>();
 }

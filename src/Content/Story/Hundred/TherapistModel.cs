@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>Doctor Whorl, a snail whom nothing surprises. He is 2.7 units tall and faces the camera, with his shell to the right.</summary>
+/// <summary>Doctor Whorl, a snail whom nothing surprises: 2.7 units tall, with his shell to the right.</summary>
 static class TherapistModel
 {
     static readonly Color Skin = Color.Hex(0xe9d59a), Shell = Color.Hex(0x4fb8b0), Tie = Color.Hex(0x8d4fd6);
@@ -31,7 +31,8 @@ static class TherapistModel
         .Sphere(Palette.Ink, new(-0.03f, 0.72f, -0.2f), 0.1f)
         .Build();
 
-    static Mesh Shade => field ??= new MeshBuilder().Ellipsoid(Palette.Ink, new(0, 0.76f, -0.27f), new(0.31f, 0.29f, 0.08f)).Build();
+    static Mesh Shade => field ??=
+        new MeshBuilder().Ellipsoid(Palette.Ink, new(0, 0.76f, -0.27f), new(0.31f, 0.29f, 0.08f)).Build();
     static Mesh Mouth => field ??= new MeshBuilder { Detail = 8 }.Ellipsoid(Palette.Ink, default, new(0.16f, 0.1f, 0.06f)).Build();
 
     public static Mesh Pad => field ??= new MeshBuilder { Detail = 6 }
@@ -84,6 +85,7 @@ static class TherapistModel
     static Vector3 Spiral(int step)
     {
         var reach = 0.06f + step * 0.023f;
-        return new Vector3(Outlines.Polar(step * 28, reach) + new Vector2(0.95f, 1.05f), 0.3f - 0.55f * MathF.Sqrt(1 - reach * reach / 0.77f));
+        return new Vector3(Outlines.Polar(step * 28, reach) + new Vector2(0.95f, 1.05f),
+            0.3f - 0.55f * MathF.Sqrt(1 - reach * reach / 0.77f));
     }
 }

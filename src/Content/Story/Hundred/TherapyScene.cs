@@ -16,7 +16,8 @@ static class TherapyScene
 
     static readonly Visit Farewell = new("therapy.end", SheStarts: true, ["Boast", "Wonder", "Adore", "Gasp"], Retires: true);
 
-    public static IEnumerable<Entity> Before(int world) => Build(Visits[world - 2], World.All[world - 1], StoryScenes.TitleCardOf(world));
+    public static IEnumerable<Entity> Before(int world) =>
+        Build(Visits[world - 2], World.All[world - 1], StoryScenes.TitleCardOf(world));
 
     public static IEnumerable<Entity> Last() => Build(Farewell, World.Meadow, StoryScenes.Credits);
 

@@ -1,6 +1,6 @@
 namespace Vorrelin.Content;
 
-/// <summary>The card that announces a world of the hundred levels: its number drops in like a candy cane, and the heroine walks by.</summary>
+/// <summary>Announces a world of the hundred levels: its striped number drops in, and the heroine walks by.</summary>
 static class TitleCard
 {
     const int LevelsPerWorld = 20;
@@ -45,7 +45,8 @@ static class TitleCard
         .Turn("Walker", (2.7f, 0, -58, 0), (2.9f, 0, 0, 0), (5, 0, 0, 0), (5.2f, 0, -58, 0))
         .Plays("Dillo2", (2.8f, "Cheer"), (4.6f, "Wait"), (5.2f, "Walk")));
 
-    static AnimatorController Lettered => field ??= UiMotion.Playing(new AnimationClip(1.3f).Scale("", (0.9f, 0), (1.3f, 1, Ease.OutBack)));
+    static AnimatorController Lettered => field ??=
+        UiMotion.Playing(new AnimationClip(1.3f).Scale("", (0.9f, 0), (1.3f, 1, Ease.OutBack)));
 
     /// <summary>The card that follows a story, and leads to its world's first level.</summary>
     public static IEnumerable<Entity> Opening(int world) => Before((world - 1) * LevelsPerWorld + 1);
@@ -59,7 +60,8 @@ static class TitleCard
         var number = (level - 1) / LevelsPerWorld + 1;
         var world = World.All[number - 1];
         var cast = new Entity("Cast");
-        cast.AddPart("Numeral", Numerals[number - 1] ??= Sculpt(Strokes[number - 1]), new(0, 0, 1), Candy).Add(new worldTitleScroll { mat = Candy });
+        cast.AddPart("Numeral", Numerals[number - 1] ??= Sculpt(Strokes[number - 1]), new(0, 0, 1), Candy)
+            .Add(new worldTitleScroll { mat = Candy });
         cast.AddParticles("Confetti", Particles.Confetti with { Size = (0.2f, 0.32f) }, new(0, 0.5f, 1));
         cast.AddChild("Walker", new(0, HeroineModel.Radius, -1)).AddChild(HeroineModel.Build(Game.character, Stroll));
 
@@ -76,7 +78,8 @@ static class TitleCard
     {
         var canvas = ScreenTemplates.Canvas();
         var holder = canvas.AddChild("Lettering").With(new ScalesWithView());
-        var plate = holder.AddImage("Name", UiPictures.Slab(world.Accent), new(0, 196, 600, 108)).Turned(0, 0, 2).With(new Animator(Lettered));
+        var plate = holder.AddImage("Name", UiPictures.Slab(world.Accent), new(0, 196, 600, 108)).Turned(0, 0, 2)
+            .With(new Animator(Lettered));
         plate.AddLabel($"world.{number}", new(0, 4, 540, 84), Lettering.Bold(60));
         var caption = $"{WorldBanner.Ordinal(number)}  -  {Texts.Of("level.title").Replace("<>", $"{level}")}";
         holder.AddPill("Caption", new(0, -240, 340, 46)).With(new Animator(Lettered))
@@ -88,14 +91,21 @@ static class TitleCard
     {
         const float Radius = 0.4f, StripesPerUnit = 1.1f;
         var numeral = new MeshBuilder { Detail = 16 };
-        foreach (var stroke in strokes) numeral.Tube(Color.White, Outlines.Curve(6, [.. stroke.Select(point => new Vector3(point.X, point.Y + Radius, 0))]), Radius);
+        foreach (var stroke in strokes)
+        {
+            var line = Outlines.Curve(6, [.. stroke.Select(point => new Vector3(point.X, point.Y + Radius, 0))]);
+            numeral.Tube(Color.White, line, Radius);
+        }
 
         // The stripes are projected from the front, so that they run unbroken across the joins of the strokes.
         var mesh = numeral.Build();
-        return new Mesh([.. mesh.Vertices.Select(vertex => vertex with { Uv = vertex.Position.Xy() * StripesPerUnit })], [.. mesh.Indices]);
+        return new Mesh([.. mesh.Vertices.Select(vertex => vertex with { Uv = vertex.Position.Xy() * StripesPerUnit })],
+            [.. mesh.Indices]);
     }
 
-    /// <summary>Fills the scene when it starts, because a scene that opens the run is built before the save has been read.</summary>
+    /// <summary>
+    /// Fills the scene when it starts, because a scene that opens the run is built before the save has been read.
+    /// </summary>
     sealed class BuiltFromSave(Func<IEnumerable<Entity>> build) : Component
     {
         protected override void OnStart()

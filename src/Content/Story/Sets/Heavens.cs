@@ -11,6 +11,12 @@ static class Heavens
     static readonly Color Night = Color.Hex(0x2b2170), Starlight = Color.Hex(0xfff3c4), Azure = Color.Hex(0x3d9bf0);
     static readonly int[] Spectrum = [0xff7d8c, 0xffb057, 0xffe96b, 0x8be87a, 0x6fd0ff, 0xb592ff];
 
+    static readonly Vector2[] HalfHeart =
+    [
+        new(0, -0.6f), new(1.2f, 1), new(3, 1.8f), new(4.9f, 1.2f), new(6, -0.5f), new(5.9f, -2.5f), new(4.8f, -4.2f),
+        new(3.3f, -5.6f), new(1.7f, -6.9f), new(0, -8.3f),
+    ];
+
     static readonly Material Bright = new("star") { Shading = Shading.Unlit, CastsShadow = false, Inked = false, Hazy = false };
 
     static Mesh StarField => field ??= PaintStars();
@@ -22,16 +28,13 @@ static class Heavens
     /// <summary>Nightfall, and a constellation in the shape of a heart.</summary>
     public static Entity Stars(Vector3 eye)
     {
-        const int Count = 22;
         var sky = Hang("Stars", StarField, eye);
-        for (var i = 0; i < Count; i++)
+        var places = HalfHeart.Concat(HalfHeart.Select(place => place with { X = -place.X })).Distinct();
+        foreach (var (i, place) in places.Index())
         {
-            var t = 360f * i / Count;
-            var heart = new Vector2(16 * MathF.Pow(Maths.Sin(t), 3),
-                13 * Maths.Cos(t) - 5 * Maths.Cos(2 * t) - 2 * Maths.Cos(3 * t) - Maths.Cos(4 * t));
-            var star = sky.AddChild("Star", new(heart * 0.4f - Vector2.UnitY * 2.6f, -1)).Turned(0, 0, t).Scaled(0.8f);
-            star.With(new MeshRenderer(Particles.Star, Bright) { Color = Palette.Gold })
-                .Add(new Animator(Twinkling) { Speed = 0.7f + i % 5 * 0.17f });
+            sky.AddChild("Star", new(place, -1)).Turned(0, 0, i * 50).Scaled(1.1f).With(
+                new MeshRenderer(Particles.Star, Bright) { Color = Palette.Gold },
+                new Animator(Twinkling) { Speed = 0.7f + i % 5 * 0.17f });
         }
         return sky;
     }
@@ -43,7 +46,8 @@ static class Heavens
         .At(eye + new Vector3(0, Maths.Sin(Elevation), Maths.Cos(Elevation)) * Distance).Turned(-Elevation, 0, 0).Scaled(Degree)
         .With(new MeshRenderer(mesh, Vista.Veil));
 
-    static Flat Wash(Color color) => new Flat().Box(Coat.Graded(color.WithAlpha(0), -24, color, -2), -70, -24, 70, -2).Box(color, -70, -2, 70, 30);
+    static Flat Wash(Color color) =>
+        new Flat().Box(Coat.Graded(color.WithAlpha(0), -24, color, -2), -70, -24, 70, -2).Box(color, -70, -2, 70, 30);
 
     static Mesh PaintStars()
     {
@@ -58,11 +62,13 @@ static class Heavens
     {
         const float Foot = -13, Radius = 16, Stripe = 0.8f;
         var (flat, dice) = (Wash(Azure), new Dice(22));
-        foreach (var (i, color) in Spectrum.Index()) flat.Band(Color.Hex(color), Arc(Radius - i * Stripe), Arc(Radius - (i + 1) * Stripe));
+        foreach (var (i, color) in Spectrum.Index())
+            flat.Band(Color.Hex(color), Arc(Radius - i * Stripe), Arc(Radius - (i + 1) * Stripe));
         foreach (var (x, y, size) in ((float, float, float)[])[(-13.5f, Foot, 2), (13.5f, Foot, 2), (-24, 3, 1.2f), (23, -2, 1.4f)])
             flat.At(x, y, size, cloud => cloud.Cloud(Color.White, Color.Hex(0xd9eeff), dice));
         return flat.Build();
 
-        static Vector2[] Arc(float radius) => [.. Enumerable.Range(0, 45).Select(i => Outlines.Polar(2 + i * 4, radius) + new Vector2(0, Foot))];
+        static Vector2[] Arc(float radius) =>
+            [.. Enumerable.Range(0, 45).Select(i => Outlines.Polar(2 + i * 4, radius) + new Vector2(0, Foot))];
     }
 }

@@ -30,7 +30,9 @@ static class Lawn
         return lawn;
     }
 
-    /// <summary>In a level the flats follow the camera. Here they stand still, so that the camera can tilt away from them.</summary>
+    /// <summary>
+    /// In a level the flats follow the camera. Here they stand still, so that the camera can tilt away from them.
+    /// </summary>
     static void Stand(Entity lawn, Vista vista, Vector3 eye, Color tint)
     {
         var distance = vista.Depth - eye.Z;
@@ -67,9 +69,11 @@ static class Lawn
     {
         var (turf, dice) = (new MeshBuilder { Detail = 18 }, new Dice(3));
         var coat = Coat.Of(point => Color.Lerp(trim.Darker(0.1f), trim.Lighter(0.2f), Maths.Clamp01((point.Z + 8) / (Back + 8))));
-        turf.Surface(coat, 6, 1, (row, column) => (new((column * 2 - 1) * HalfWidth, 0, float.Lerp(Front, Back, row / 6f)), Vector3.UnitY));
+        turf.Surface(coat, 6, 1,
+            (row, column) => (new((column * 2 - 1) * HalfWidth, 0, float.Lerp(Front, Back, row / 6f)), Vector3.UnitY));
         foreach (var x in dice.Spread(12, 2 * HalfWidth))
-            turf.Dome(trim.Lighter(0.2f), new(x - HalfWidth, -0.3f, Back + 0.6f), new(dice.Between(4.5f, 7), dice.Between(0.7f, 1.3f), 1.8f));
+            turf.Dome(trim.Lighter(0.2f), new(x - HalfWidth, -0.3f, Back + 0.6f),
+                new(dice.Between(4.5f, 7), dice.Between(0.7f, 1.3f), 1.8f));
         return turf.Build();
     }
 }

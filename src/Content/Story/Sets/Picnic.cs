@@ -121,11 +121,13 @@ static class Picnic
     static void Basket(MeshBuilder mesh)
     {
         for (var band = 0; band < 4; band++)
-            mesh.Box(Wicker.Darker(band % 2 * 0.14f), new(0, 0.14f + band * 0.2f, 0), new(1.25f + band * 0.07f, 0.24f, 0.9f), 0.11f);
+            mesh.Box(Wicker.Darker(band % 2 * 0.14f), new(0, 0.14f + band * 0.2f, 0), new(1.25f + band * 0.07f, 0.24f, 0.9f),
+                0.11f);
         mesh.Box(Check, new(0, 0.86f, 0), new(1.5f, 0.12f, 1), 0.06f)
             .Capsule(Color.Hex(0xf5cf8a), new(0.2f, 0.7f, 0.1f), new(0.6f, 1.5f, 0.2f), 0.17f)
             .WithDetail(7)
-            .Tube(Wicker, [.. Enumerable.Range(0, 9).Select(i => new Vector3(Outlines.Polar(i * 22.5f, 0.62f) + new Vector2(0, 0.9f), -0.2f))], 0.06f);
+            .Tube(Wicker, Outlines.Curve(4, new(-0.62f, 0.9f, -0.2f), new(-0.35f, 1.45f, -0.2f), new(0.35f, 1.45f, -0.2f),
+                new(0.62f, 0.9f, -0.2f)), 0.06f);
     }
 
     static void Cake(MeshBuilder mesh) => mesh.WithDetail(14)

@@ -48,7 +48,8 @@ static class Practice
             .Lathe(Walnut, default, [new(0.45f, 0), new(0.4f, 0.12f), new(0.06f, 0.25f), new(0.06f, 3)])
             .Lathe(Lampshade, new(0, 2.7f, 0), [new(0, 0), new(0.72f, 0), new(0.4f, 0.85f), new(0, 0.85f)]))
         .Group(new(-0.1f, 0, -1.2f), table => table
-            .Lathe(Walnut, default, [new(0.3f, 0), new(0.08f, 0.15f), new(0.08f, 0.5f), new(0.55f, 0.55f), new(0.55f, 0.65f), new(0, 0.65f)])
+            .Lathe(Walnut, default,
+                [new(0.3f, 0), new(0.08f, 0.15f), new(0.08f, 0.5f), new(0.55f, 0.55f), new(0.55f, 0.65f), new(0, 0.65f)])
             .Box(Color.Hex(0x9fe0ff), new(0, 0.8f, 0), new(0.6f, 0.3f, 0.36f), 0.04f)
             .Cone(Color.White, new(0.04f, 1.2f, 0), new(0, 0.85f, 0), 0.16f))
         .Group(new(0.2f, 0, 3), Easel, new(6, 8, 0))

@@ -1,6 +1,6 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>Scales a piece of interface with the screen's height, as the camera does the set, so a bubble stays over its speaker.</summary>
+/// <summary>Scales its interface with the screen's height, as the set is, so that a bubble stays over its speaker.</summary>
 public sealed class ScalesWithView : Component
 {
     /// <summary>On a screen narrower than 4:3 it stops growing, or it would not fit across.</summary>

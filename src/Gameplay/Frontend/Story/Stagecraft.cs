@@ -6,7 +6,8 @@ static class Stagecraft
     public static void LetFall(this Body body) => (body.IsKinematic, body.UseGravity) = (false, true);
 
     /// <summary>Models have their faces on their -z side.</summary>
-    public static void Face(this Entity puppet, Entity other) => puppet.Rotation = Maths.LookRotation(puppet.Position - other.Position);
+    public static void Face(this Entity puppet, Entity other) =>
+        puppet.Rotation = Maths.LookRotation(puppet.Position - other.Position);
 
     public static void Cue(this Animator animator, string flag, bool value, string trigger)
     {

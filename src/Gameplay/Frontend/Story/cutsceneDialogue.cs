@@ -87,7 +87,8 @@ public sealed partial class cutsceneDialogue : Component
     void FollowHeldPress()
     {
         if (Presses.Tap || Input.Keyboard.AnyPressed || Presses.FaceButton) fastText = true;
-        if ((Device.IsPhone && Input.Pointer.Released) || Input.Keyboard.AnyReleased || Presses.FaceButtonReleased) fastText = false;
+        if ((Device.IsPhone && Input.Pointer.Released) || Input.Keyboard.AnyReleased || Presses.FaceButtonReleased)
+            fastText = false;
     }
 
     void TurnPage()

@@ -154,10 +154,12 @@ public class DialogueTests
     {
         foreach (var layout in Enum.GetValues<Layout>())
         {
-            using var game = new Playtest(scene: layout == Layout.Fifty ? "end_cutscene" : "Credits", layout: layout, language: language);
+            using var game =
+                new Playtest(scene: layout == Layout.Fifty ? "end_cutscene" : "Credits", layout: layout, language: language);
             if (layout == Layout.Hundred) game.ReadTo(10);
             var line = Scene.Get<creditText>().texty;
-            game.RunUntil(() => line.Overflows || line.MissingCharacters.Any() || line.Content == Texts.Of("credits.thanks"), atMost: 37);
+            game.RunUntil(() => line.Overflows || line.MissingCharacters.Any() || line.Content == Texts.Of("credits.thanks"),
+                atMost: 37);
             Assert.Equal(Texts.Of("credits.thanks"), line.Content);
             Assert.InRange(game.RunUntil(() => ExitTrans.OfScene.CircleIn.Active), 1, 10);
         }

@@ -43,7 +43,8 @@ public class FilmTests
     {
         using var game = new Playtest(Yard, "Level21");
         var banner = Scene.Get<WorldTitleOverlay>();
-        Assert.Equal([false, false, true, false, false], new[] { banner.w1, banner.w2, banner.w3, banner.w4, banner.w5 }.Select(w => w.Active));
+        Assert.Equal([false, false, true, false, false],
+            new[] { banner.w1, banner.w2, banner.w3, banner.w4, banner.w5 }.Select(w => w.Active));
         game.Run(4);
         game.Tap(KeyboardKey.Space);
         Assert.False(game.Heroine.HasEmerged);
