@@ -11,15 +11,19 @@ static class WalkerStage
 
     const float SideRoom = 4;
 
+    /// <summary>Her levels run to the right, and there is more to see above her than in the ground.</summary>
+    static readonly Vector3 LookAhead = new(3, 2, 0);
+
     public static IEnumerable<Entity> Around(Entity[] scene, Terrain terrain, bool isArena)
     {
         var (camera, page) = (Find<FollowCamera>(), Find<pageBig>().Entity);
         Find<dillo>().page = page;
         page.Active = scene.Single(root => root.Name == Names.Canvas).Child(Names.BossWarning).Active = false;
 
-        camera.Target = new Entity("Camera Target").At(Find<dillo>().Entity.Position).With(new camTarget());
+        var follower = new Entity("Camera Target").At(Find<dillo>().Entity.Position).With(new camTarget());
+        camera.Target = isArena ? follower : follower.AddChild("Ahead", LookAhead);
         if (!isArena) Find<Camera>().FieldOfView = OpeningFieldOfView;
-        Entity[] objects = [.. scene, camera.Target, WorldBoundary(terrain.Bounds)];
+        Entity[] objects = [.. scene, follower, WorldBoundary(terrain.Bounds)];
         return isArena ? objects.Append(CameraBoundary(terrain, camera)) : objects;
 
         T Find<T>() where T : Component => scene.SelectMany(root => root.FindAll<T>(includeInactive: true)).First();
