@@ -48,6 +48,9 @@ public static class TipTemplates
         var root = new Entity("Tip").At(at.Center);
         root.AddChild(at.Mount(new Entity("Post")).With(new MeshRenderer(Post))).LocalPosition += Vector3.UnitZ * Depth - at.Center;
 
+        // No tree may grow up through the words.
+        at.Level.Terrain.Taken.UnionWith(Enumerable.Range(at.Column - 3, 7).Select(column => (column, at.Row + 2)));
+
         // The sign itself stands in the play plane, since that is where her distance is measured from.
         var hangs = at.Side == Directions.Up;
         var sign = root.AddChild("Sign", Vector3.UnitY * (SignHeight - Terrain.Cell / 2) * (hangs ? -1 : 1)).With(new tip());

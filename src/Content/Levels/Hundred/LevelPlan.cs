@@ -37,7 +37,7 @@ public sealed class LevelPlan
             if (section.Holds('@') != (index == 1)) throw word.Unexpected("the heroine's section first, and only there,");
             if (section.Holds('H') != (index == words.Count - 1)) throw word.Unexpected("the hoop's section last, and only there,");
             if (hasCard && !section.Holds('C')) throw word.Unexpected("a section with a place for the card");
-            if (stretches.Any(earlier => earlier.Section == section)) throw word.Unexpected("a section that the level does not have yet");
+            if (stretches.Any(earlier => earlier.Section == section)) throw word.Unexpected("a section that is new to the level");
             stretches.Add(new Stretch(section, hasCard, debuts[NameIn(word)] == number, number >= FirstWithLateSpikes));
         }
         return stretches.Count > 0 ? stretches : throw words[0].Spot.Error("expected the level's sections");

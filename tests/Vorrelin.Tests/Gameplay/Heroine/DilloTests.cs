@@ -57,7 +57,8 @@ public sealed class DilloTests
 
         Assert.True(game.Heroine.IsInControl);
         Assert.Null(Scene.Find(Names.StartPrompt));
-        Assert.Equal(20, 2 * Scene.Get<FollowCamera>().Distance * MathF.Tan(Scene.Get<Camera>().FieldOfView / 2 * Maths.ToRadians), 0.01);
+        var slope = MathF.Tan(Scene.Get<Camera>().FieldOfView / 2 * Maths.ToRadians);
+        Assert.Equal(20, 2 * Scene.Get<FollowCamera>().Distance * slope, 0.01);
     }
 
     [Fact]
@@ -198,6 +199,17 @@ public sealed class DilloTests
         Assert.Equal((next, level), (Scene.Name, Game.highest_level));
         Assert.Equal(hasSlot ? level - 1 : -1, Game.stars_got.IndexOf('1'));
         Assert.Equal(hasSlot, !times.SequenceEqual(Game.levelTimes));
+    }
+
+    [Fact]
+    public void SteppingOffALedgeIntoTheHoopSheLandsBeforeSheDances()
+    {
+        using var game = Open(".@....\n##....\n##.H..\n##....\n######").Begin();
+        game.Hold(KeyboardKey.D);
+
+        game.RunUntil(() => game.Heroine.exitDance, 3);
+
+        Assert.Equal(2.5f, game.Position.Y, 0.1);
     }
 
     [Fact]
