@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
 /// <summary>The heroine who bounces by herself: every landing launches the next jump.</summary>
+[Plays("Emerge", "EmergeLeft", "IdleLeft", "LeftTransformToBall", "DoubleJump", "TransformToDillo", "Dance", On = nameof(ani))]
+[Plays("Die", On = nameof(outerAni))]
 public sealed partial class Guy : Heroine
 {
     const float JumpStartWindow = 0.1f;

@@ -57,6 +57,7 @@ public abstract partial class Heroine : Component
     public required Entity bossTarget;
 
     /// <summary>The animator of the model on show.</summary>
+    [Plays("TransformToBall", "Jump", "Fall", "Flip", "Walk", "Idle", "walkSpeed", "walking", "walk")]
     public Animator ani = null!;
 
     [Plays("Ground")] public required Animator outerAni;

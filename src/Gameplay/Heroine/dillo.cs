@@ -1,6 +1,7 @@
 namespace Vorrelin.Gameplay;
 
 /// <summary>The heroine of the hundred-level layout, who walks, and jumps when the player presses.</summary>
+[Plays("Start Left", "Emerge", "Emerge Left", "Dance", "Dance Left", "Die", On = nameof(ani))]
 public sealed partial class dillo : Heroine
 {
     /// <summary>What the camera zooms to as play begins.</summary>

@@ -20,6 +20,7 @@ public sealed class InspectorTests
         Assert.Collection(new Inspector().Inspect(OneScene.Host(bell, canvas), thoroughly: true),
             problem => Assert.Equal("Bell.clip of \"bell\" is not set", problem),
             problem => Assert.Contains("plays \"Ring\"", problem),
+            problem => Assert.Contains("plays \"Toll\"", problem),
             problem => Assert.EndsWith("\"canvas/long\" does not fit its box", problem),
             problem => Assert.EndsWith("\"canvas/foreign\" lacks \"あ\"", problem));
 
@@ -28,9 +29,12 @@ public sealed class InspectorTests
     }
 
     [Plays("Idle", "Ring")]
+    [Plays(On = nameof(clapper), NamedIn = nameof(peal))]
     sealed class Bell : Component
     {
         public required AudioClip clip;
         public AudioClip? echo = null;
+        public Animator clapper = new(new AnimatorController().State("Swing", new AnimationClip(1)));
+        public string?[] peal = ["Swing", null, "Toll"];
     }
 }

@@ -12,13 +12,24 @@ sealed class AnimatorCheck : ISceneCheck
     public IEnumerable<string> Problems() =>
         from component in Scene.FindAll<Component>(includeInactive: true)
         from use in UsesOf(component.GetType())
-        from controller in Controllers(Holder(component, use.Member))
-        from name in use.Plays.Names
+        from controller in Controllers(Value(component, use.Plays.On is { } held ? MemberOf(component, held) : use.Member))
+        from name in use.Plays.Names.Concat(FurtherNames(component, use.Plays))
         where controller == null || !(controller.HasState(name) || controller.HasParameter(name))
         let who = $"{component.GetType().Name} of \"{component.Entity}\""
         select controller == null ? $"{who} has no animator" : $"{who} plays \"{name}\", which its animator lacks";
 
-    static object? Holder(Component component, MemberInfo member) => member switch
+    static IEnumerable<string> FurtherNames(Component component, PlaysAttribute plays) =>
+        (plays.NamedIn is { } member ? Value(component, MemberOf(component, member)) : null) switch
+        {
+            string one => [one],
+            IEnumerable<string?> several => several.OfType<string>(),
+            _ => [],
+        };
+
+    static MemberInfo MemberOf(Component component, string name) =>
+        component.GetType().GetMember(name, OwnMembers & ~BindingFlags.DeclaredOnly).Single();
+
+    static object? Value(Component component, MemberInfo member) => member switch
     {
         FieldInfo field => field.GetValue(component),
         PropertyInfo property => property.GetValue(component),

@@ -106,6 +106,9 @@ public sealed partial class characterSelectScreen : Component
 
     Animator AnimatorOf(int index) => characters[index].Child(Model).Get<Animator>();
 
+    [Plays("TransformToDillo", "Dillo", "Ball", "Dance")]
+    IEnumerable<Animator> Figures => Enumerable.Range(0, characters.Length).Select(AnimatorOf);
+
     Outline OutlineOf(int index) => characters[index].Child(Model).Get<Outline>();
 }
 

@@ -1,6 +1,7 @@
 namespace Vorrelin.Gameplay;
 
 /// <summary>Sends the animator on its object to a state as each page of a dialogue begins to be typed.</summary>
+[Plays(NamedIn = nameof(acting))]
 public sealed class PageCues : Component
 {
     public required cutsceneDialogue dialogue;

@@ -5,7 +5,7 @@ public sealed class mushroomAnim : Component
 {
     const float LongestDelay = 1.5f;
 
-    [Plays("Idle")] public required Animator ani;
+    [Plays("Idle", NamedIn = nameof(OtherIdle))] public required Animator ani;
 
     /// <summary>Plays "Idle2" half of the time.</summary>
     public bool tentacle;
@@ -13,12 +13,14 @@ public sealed class mushroomAnim : Component
     float delay, timer;
     bool done;
 
+    string? OtherIdle => tentacle ? "Idle2" : null;
+
     protected override void OnStart() => delay = Rng.Cosmetic.NextSingle() * LongestDelay;
 
     protected override void OnFrame()
     {
         if (done) return;
         timer += Time.Delta;
-        if (Timers.Once(ref done, timer > delay)) ani.Play(tentacle && Rng.Cosmetic.Next(2) == 0 ? "Idle2" : "Idle");
+        if (Timers.Once(ref done, timer > delay)) ani.Play(OtherIdle != null && Rng.Cosmetic.Next(2) == 0 ? OtherIdle : "Idle");
     }
 }
