@@ -50,7 +50,10 @@ public sealed class GameContent : IContent
 
     /// <summary>Whichever scene opens a run brings the two objects that outlive it.</summary>
     public IEnumerable<Entity> BuildScene(string name, bool isFirst) =>
-        isFirst ? [GameState.Build(), MusicPlayer.Build(), .. scenes[name]()] : scenes[name]();
+        isFirst ? [GameState.Build(), MusicPlayer.Build(), .. Roots(name)] : Roots(name);
 
     public object? FindResource(string path) => CardPictures.Find(path) ?? MakersMark.Find(path);
+
+    /// <summary>The cursor lock lasts for the whole run, so only the yard, which no player reaches, tries it out.</summary>
+    IEnumerable<Entity> Roots(string name) => name == "Test1" ? [.. scenes[name](), ScreenTemplates.CursorLock()] : scenes[name]();
 }
