@@ -6,7 +6,7 @@ public sealed class TubePath
     const float ShortestLeg = 2 * Terrain.Cell;
 
     /// <summary>How far she can run past a joint in the longest frame, before its pull brings her back.</summary>
-    const float Overrun = TubeNode.RideSpeed * Time.LongestFrame + 1;
+    const float Overrun = TubeNode.tubeSpeed * Time.LongestFrame + 1;
 
     readonly Placement at;
 

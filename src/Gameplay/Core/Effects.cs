@@ -19,7 +19,10 @@ public static class Effects
 
     /// <summary>An outward shock wave from where a point of the world shows on screen.</summary>
     public static void Ripple(Vector3 at, float speed, float maxRadius, float amplitude, float waveSize) =>
-        ShockWave.Outward(Camera.Main.WorldToScreen(at), speed, maxRadius, amplitude, waveSize);
+        Camera.Main.Ripple(at, speed, maxRadius, amplitude, waveSize);
+
+    public static void Ripple(this Camera camera, Vector3 at, float speed, float maxRadius, float amplitude, float waveSize) =>
+        ShockWave.Outward(camera.WorldToScreen(at), speed, maxRadius, amplitude, waveSize);
 
     public static void Rumble(float lowFrequency, float highFrequency, float duration) =>
         Rumbler.Current?.RumblePulse(lowFrequency, highFrequency, duration);

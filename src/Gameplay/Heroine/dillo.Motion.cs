@@ -47,6 +47,7 @@ public sealed partial class dillo
             Tween.RotateTo(skin, new Vector3(0, FacesLeft ? 180 : 0, 360), wasJumping ? 0.3f : 0.4f);
             wasJumping = false;
         }
+        // Walking would carry her out through the side of a barrel.
         if (isFree && emerged && !teleporting && !wait) move_x = inBarrel ? 0 : rightIsDown ? walkSpeed : leftIsDown ? -walkSpeed : 0;
         if (dunk) move_x = 0;
         base.groundMovement();

@@ -40,6 +40,7 @@ public sealed class Rumbler : Component
 
     protected override void OnEnable() => Current = this;
 
+    // The next scene may have no rumbler to end the pulse.
     protected override void OnDisable()
     {
         StopRumbleNow();

@@ -11,6 +11,9 @@ public sealed class Shocky : Component
     /// <summary>The ripples run inward.</summary>
     public bool RevSW;
 
+    /// <summary>The camera that shows the inward ripples. A scene has only one, so this can be left out.</summary>
+    public Camera? thisCamera;
+
     public void PauseAll() => ShockWave.PauseAll();
 
     public void ResumeAll() => ShockWave.ResumeAll();

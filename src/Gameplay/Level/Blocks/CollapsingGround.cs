@@ -16,6 +16,7 @@ public sealed class CollapsingGround : Component
 
     public required ParticleSystem popDust;
 
+    AudioSource m_audio = null!;
     bool soundGo, collapsing, flash_white, hidden;
     float timer;
 
@@ -25,15 +26,17 @@ public sealed class CollapsingGround : Component
         if (!Timers.Once(ref soundGo, true)) return;
         Effects.Rumble(0.1f, 0.1f, 0.1f);
         ani.SetTrigger("Crumble");
-        Entity.InitializeAudio().PlayEffect(clip2);
+        m_audio.PlayEffect(clip2);
     }
 
     public void crumbleGo()
     {
         if (hidden) return;
-        Entity.InitializeAudio().PlayEffect(clip);
+        m_audio.PlayEffect(clip);
         (collapsing, timer) = (true, 0);
     }
+
+    protected override void OnStart() => m_audio = Entity.InitializeAudio();
 
     protected override void OnFrame()
     {
@@ -45,7 +48,7 @@ public sealed class CollapsingGround : Component
         else if (Timers.Once(ref flash_white, timer > WhiteAt))
         {
             ani.SetTrigger("White");
-            Entity.InitializeAudio().PlayEffect(clip2);
+            m_audio.PlayEffect(clip2);
         }
     }
 

@@ -22,13 +22,15 @@ public sealed class FallingBlock : Component
     public required ParticleSystem popDust;
 
     public bool on_ground;
+    public Camera cam = null!;
 
+    AudioSource m_audio = null!;
     bool collapsing;
     float timer;
 
     public void crumbleGo()
     {
-        Entity.InitializeAudio().PlayEffect(clip);
+        m_audio.PlayEffect(clip);
         (collapsing, timer) = (true, 0);
         ani.Play("crumble");
         Entity.Get<BoxCollider>().Enabled = false;
@@ -41,10 +43,12 @@ public sealed class FallingBlock : Component
         haz.Active = false;
         Seat();
         popDust.PlayIfIdle();
-        Entity.InitializeAudio().PlayEffect(clip2);
+        m_audio.PlayEffect(clip2);
         Camera.Shake(duration: 0.1f, amplitude: 0.6f, frequency: 78);
-        Effects.Ripple(node_2.Position, speed: 4, maxRadius: 0.3f, amplitude: 0.01f, waveSize: 0.3f);
+        cam.Ripple(node_2.Position, speed: 4, maxRadius: 0.3f, amplitude: 0.01f, waveSize: 0.3f);
     }
+
+    protected override void OnStart() => (cam, m_audio) = (Camera.Main, Entity.InitializeAudio());
 
     protected override void OnFrame()
     {

@@ -15,6 +15,7 @@ public sealed class LockedBlock : Component
     public required Entity inner;
     public required ParticleSystem puff;
     public required AudioClip clip;
+    public AudioSource m_audio = null!;
 
     public Material white = Material.PlainWhite;
     public int LockNumber;
@@ -29,7 +30,11 @@ public sealed class LockedBlock : Component
 
     public void Unlock() => (unlocking, timer2) = (true, 0);
 
-    protected override void OnStart() => rendy.Material = LockNumber switch { 0 => mat1, 1 => mat2, 2 => mat3, _ => rendy.Material };
+    protected override void OnStart()
+    {
+        rendy.Material = LockNumber switch { 0 => mat1, 1 => mat2, 2 => mat3, _ => rendy.Material };
+        m_audio = Entity.InitializeAudio();
+    }
 
     protected override void OnFrame()
     {
@@ -43,7 +48,7 @@ public sealed class LockedBlock : Component
     {
         if (Timers.Once(ref shake, timer > FlashAt))
         {
-            Entity.InitializeAudio().PlayEffect(clip);
+            m_audio.PlayEffect(clip);
             rendy.Material = white;
             puff.Play();
         }

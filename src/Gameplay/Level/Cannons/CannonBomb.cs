@@ -10,7 +10,7 @@ public sealed class CannonBomb : Projectile
     const float Volume = 2;
 
     /// <summary>It flies level for this long, which carries it clear of its cannon.</summary>
-    const float EnterTime = 0.2f;
+    const float enterTime = 0.2f;
 
     /// <summary>Degrees of rounding error that still count as a level floor.</summary>
     const float LevelTolerance = 0.1f;
@@ -28,7 +28,7 @@ public sealed class CannonBomb : Projectile
     protected override void OnPhysicsStep()
     {
         if (stop) return;
-        if (timer > EnterTime) gravitySpeed = MathF.Max(gravitySpeed - PullPerStep, -FastestFall);
+        if (timer > enterTime) gravitySpeed = MathF.Max(gravitySpeed - PullPerStep, -FastestFall);
         Fly(-Entity.Forward * Speed + Entity.Up * gravitySpeed);
     }
 

@@ -25,7 +25,7 @@ public abstract class Projectile : Component
     {
         if (!Timers.Once(ref stop, true)) return;
         landDust.PlayIfIdle();
-        SmokeTrail.Stop();
+        SmokeTrail.Stop(); // Or it would go on smoking where nothing is left.
         Entity.Layer = Layers.Default;
         Burst();
     }

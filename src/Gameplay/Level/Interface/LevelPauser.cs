@@ -13,6 +13,7 @@ public sealed class LevelPauser : Component
     const float LeavingTime = 1;
 
     public required UIAnimator pauseScreen;
+    public ExitTrans exitTrans = null!;
 
     /// <summary>The moment after a toggle, in which the heroine ignores presses.</summary>
     public bool pauseDelay;
@@ -49,6 +50,8 @@ public sealed class LevelPauser : Component
         Scene.Find(Names.Music)?.Get<MenuMusic>().StopMusic();
         Leave();
     }
+
+    protected override void OnStart() => exitTrans = ExitTrans.OfScene;
 
     protected override void OnFrame()
     {
@@ -92,7 +95,7 @@ public sealed class LevelPauser : Component
     {
         // Past the toggle lock: the wait for the load counts game time, so time has to run again.
         if (paused) SetPaused(false);
-        ExitTrans.OfScene.transGo();
+        exitTrans.transGo();
         Heroine.OfScene.restartPause = true;
     }
 }

@@ -48,8 +48,13 @@ public sealed class Bubble : Component
     protected override void OnFrame()
     {
         if (popped && Timers.Reached(ref popTimer, ReturnTime)) restore();
-        if (!flash || !Timers.Lap(ref flashTimer, FlashPeriod)) return;
-        flashOn = !flashOn;
+        if (!flash) return;
+        if (flashTimer <= FlashPeriod)
+        {
+            flashTimer += Time.Delta;
+            return;
+        }
+        (flashTimer, flashOn) = (0, !flashOn);
         mr.Material = flashOn ? mat2 : mat1;
     }
 

@@ -18,6 +18,9 @@ public sealed class WaypointManager : Component
     public Color LineColor = Color.White;
     public required Material LineMaterial;
 
+    /// <summary>Where the line would take its reflections from; the renderer draws none.</summary>
+    public Entity? OverridereflectionProbe;
+
     Entity? line;
     bool m_pong;
 

@@ -3,12 +3,12 @@ namespace Vorrelin.Gameplay;
 /// <summary>The mouth, a bend or the end of a tube: it draws the heroine to itself and pushes her on along its direction.</summary>
 public sealed class TubeNode : Component
 {
-    public const float RideSpeed = 40;
+    public const float tubeSpeed = 40;
 
-    const float ExitSpeed = 10;
+    const float exitSpeed = 10;
 
     /// <summary>Blows her away from an exit that she touches from outside.</summary>
-    const float NudgeSpeed = 5;
+    const float exitSpeed2 = 5;
 
     const float EntryPullTime = 0.3f;
     const float PullTime = 0.1f;
@@ -41,7 +41,7 @@ public sealed class TubeNode : Component
         inUse = false;
         if (!go) return;
         go = false;
-        Push(tubeOut ? ExitSpeed : RideSpeed, keepDrift: false);
+        Push(tubeOut ? exitSpeed : tubeSpeed, keepDrift: false);
         if (tubeOut) Puff();
     }
 
@@ -60,7 +60,7 @@ public sealed class TubeNode : Component
         }
         else if (tubeOut)
         {
-            Push(NudgeSpeed, keepDrift: true);
+            Push(exitSpeed2, keepDrift: true);
         }
     }
 

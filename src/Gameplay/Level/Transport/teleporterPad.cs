@@ -4,7 +4,10 @@ namespace Vorrelin.Gameplay;
 public sealed class teleporterPad : Component
 {
     const float ShrinkTime = 0.5f;
-    const float TravelTime = 0.6f;
+
+    /// <summary>The seconds of the journey, however far it goes.</summary>
+    const float teleportSpeed = 0.6f;
+
     const float GrowTime = 0.5f;
     const float RearmTime = 1;
     const float ArrivalHeight = 0.55f;
@@ -55,7 +58,7 @@ public sealed class teleporterPad : Component
     {
         ChooseTrigger();
         if (target == null) return;
-        if (sending && (timer += Time.Delta) >= TravelTime) Arrive(target);
+        if (sending && (timer += Time.Delta) >= teleportSpeed) Arrive(target);
         if (exiting && Timers.Lap(ref exitTimer, RearmTime)) exiting = inUse = target.inUse = false;
         if (shrink && Timers.Lap(ref shrinkTimer, ShrinkTime)) Depart(target);
         if (grow && Timers.Lap(ref growTimer, GrowTime)) LetGo();
@@ -75,7 +78,7 @@ public sealed class teleporterPad : Component
     void Depart(teleporterPad to)
     {
         (shrink, sending) = (false, true);
-        Tween.MoveTo(guy.Entity, to.Entity.Position + to.Entity.Up * ArrivalHeight, TravelTime / 2, Ease.InOutQuad);
+        Tween.MoveTo(guy.Entity, to.Entity.Position + to.Entity.Up * ArrivalHeight, teleportSpeed / 2, Ease.InOutQuad);
         if (Vector3.Dot(Directions.Vector(to.gravDir), Directions.Vector(guy.gravDir)) < 0)
             guy.moveDir = guy.moveDir == Directions.Right ? Directions.Left : Directions.Right;
     }

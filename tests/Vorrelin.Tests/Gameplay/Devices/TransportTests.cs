@@ -29,7 +29,7 @@ public sealed class TransportTests
             var (random, ragged) = (new Random(seed), seed > 0);
             game.RunUntil(() => game.Heroine.inTube, 1);
 
-            var (boarded, longest) = (Time.Now, length / TubeNode.RideSpeed + 0.3 + 0.2 * nodes.Count);
+            var (boarded, longest) = (Time.Now, length / TubeNode.tubeSpeed + 0.3 + 0.2 * nodes.Count);
             while (game.Heroine.inTube && Time.Now < boarded + longest)
             {
                 if (ragged) game.FrameSeconds = float.Lerp(0.004f, Time.LongestFrame, MathF.Pow(random.NextSingle(), 3));

@@ -7,6 +7,9 @@ public abstract class FireworkPiece(float seconds, string meshName) : Component
     public required Body rig;
     public required ConstantForce cf;
 
+    /// <summary>Marks the object that comes to a stop; the piece itself goes by <see cref="rig"/>.</summary>
+    public Entity? IsKinematic;
+
     public float Seconds => seconds;
     public string MeshName => meshName;
 

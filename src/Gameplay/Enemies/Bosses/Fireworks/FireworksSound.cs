@@ -4,8 +4,8 @@ namespace Vorrelin.Gameplay;
 public sealed class FireworksSound : Component
 {
     public required AudioClip clip;
+    public AudioSource m_audio = null!;
 
-    AudioSource m_audio = null!;
     ParticleSystem _parentParticleSystem = null!;
     int _currentNumberOfParticles;
 
