@@ -23,7 +23,7 @@ public static class HundredLevels
     public static LevelFile Read(int number) =>
         !IsArena(number) ? Assembled.GetOrAdd(number, Plan.Assemble)
         : File.Exists(ContentFiles.PathOf($"levels/hundred/Level{number}.txt")) ? LevelScene.Read($"hundred/Level{number}")
-        : Read(number - 1); // Until every arena has been drawn.
+        : Read(number - PerWorld / 2); // Until every arena has been drawn.
 
     public static Section? FindSection(string name) => Sections.GetOrAdd($"{SectionFolder}/{name}.txt", path =>
         File.Exists(ContentFiles.PathOf(path)) ? new Section($"content/{path}", ContentFiles.Read(path)) : null);
