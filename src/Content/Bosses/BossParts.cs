@@ -73,6 +73,11 @@ public static class BossParts
     public static AnimationClip Sounds(this AnimationClip clip, float time, AudioClip sound) =>
         clip.Cue(time, "", entity => entity.FindInParents<AudioSource>()!.PlayEffect(sound));
 
+    /// <summary>Turns the joint "Right..." at +x, and its fellow "Left..." as in a mirror.</summary>
+    public static AnimationClip Both(this AnimationClip clip, string joint, params Keyframe[] keys) => clip
+        .Turn($"Right{joint}", keys)
+        .Turn($"Left{joint}", [.. keys.Select(key => key with { Value = key.Value * new Vector4(1, -1, -1, 1) })]);
+
     public static Keyframe At(float time, Vector3 value, Ease ease = Ease.InOutQuad) => new(time, value.AsVector4(), ease);
 
     /// <summary>Keys that go to and fro between two values, so many times, and end on the first.</summary>

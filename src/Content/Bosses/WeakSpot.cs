@@ -36,16 +36,22 @@ public sealed class WeakSpot : Component
         var spot = parent.AddChild(Bubbles.Build()).At(at).Scaled(radius);
         spot.Name = Name;
         spot.Get<SphereCollider>().Enabled = false;
-        var pointer = spot.AddChild(new Entity("Pointer") { Active = false }).With(new Animator(Beckoning));
-        pointer.AddPart("Arrow", Arrow, new(0, 2.2f, -1.2f), Material.Unlit);
-        pointer.AddPart("Rays", Rays, new(0, 0, -0.8f), Material.Unlit);
         return spot.Add(new WeakSpot
         {
             bubble = spot.Get<Bubble>(),
-            pointer = pointer,
+            pointer = AddPointer(spot),
             leftLid = spot.AddPart("Lid", lid, material: Material.Glossy).Turned(0, 180, 0),
             rightLid = spot.AddPart("Lid", lid, material: Material.Glossy),
         });
+    }
+
+    /// <summary>Adds an arrow and rays, switched off, that say "touch this" of something of radius 1.</summary>
+    public static Entity AddPointer(Entity parent)
+    {
+        var pointer = parent.AddChild(new Entity("Pointer") { Active = false }).With(new Animator(Beckoning));
+        pointer.AddPart("Arrow", Arrow, new(0, 2.2f, -1.2f), Material.Unlit);
+        pointer.AddPart("Rays", Rays, new(0, 0, -0.8f), Material.Unlit);
+        return pointer;
     }
 
     /// <summary>Opens or shuts the model's weak spot as a clip passes a time.</summary>

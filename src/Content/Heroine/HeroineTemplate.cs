@@ -50,6 +50,7 @@ public static class HeroineTemplate
         skin.Turned(0, facesLeft ? 180 : 0, 0);
         var (usual, other) = (skin.AddChild(HeroineModel.Walker(0)), skin.AddChild(HeroineModel.Walker(PossumLook)));
         other.Active = false;
+        guy.AddChild(CannonBall.EyeTarget);
 
         return guy.With(new dillo
         {

@@ -43,23 +43,23 @@ static class EagleClips
 
     static AnimationClip Fly() => new AnimationClip(0.8f, loops: true)
         .Looks(0, EyeMood.Sly).Sounds(0.1f, EagleSounds.Flap)
-        .Wings("Wing", Swing(0, 0.8f, 1, new(0, 0, 72), new(0, 0, -22)))
-        .Wings("WingTip", (0, 0, 0, -8), (0.2f, 0, 0, 28), (0.45f, 0, 0, -16), (0.62f, 0, 0, -40), (0.8f, 0, 0, -8))
+        .Both("Wing", Swing(0, 0.8f, 1, new(0, 0, 72), new(0, 0, -22)))
+        .Both("WingTip", (0, 0, 0, -8), (0.2f, 0, 0, 28), (0.45f, 0, 0, -16), (0.62f, 0, 0, -40), (0.8f, 0, 0, -8))
         .Move("Body", Swing(0, 0.8f, 1, default, new(0, 0.5f, 0)))
         .Turn("Tail", Swing(0, 0.8f, 1, new(-8, 0, 0), new(10, 0, 0)));
 
     /// <summary>It rears with its wings high, then folds them back for the dive.</summary>
     static AnimationClip Swoop() => new AnimationClip(1.3f)
         .Looks(0, EyeMood.Fierce)
-        .Wings("Wing", (0, 0, 0, 50), (0.25f, 0, 0, 85), (0.45f, 0, 0, 85), (0.7f, -50, 10, 60))
-        .Wings("WingTip", (0.45f, 0), (0.7f, 0, 25, 0))
+        .Both("Wing", (0, 0, 0, 50), (0.25f, 0, 0, 85), (0.45f, 0, 0, 85), (0.7f, -50, 10, 60))
+        .Both("WingTip", (0.45f, 0), (0.7f, 0, 25, 0))
         .Turn("Body", (0, 0), (0.3f, -28, 0, 0), (0.45f, -28, 0, 0), (0.8f, 32, 0, 0), (1.3f, 6, 0, 0))
         .Turn("Jaw", (0, 0), (0.2f, -38, 0, 0))
         .Turn("Legs", (0.4f, 0), (0.8f, 65, 0, 0));
 
     static AnimationClip Lay() => new AnimationClip(1.2f)
         .Looks(0, EyeMood.Ouch).Looks(0.6f, EyeMood.Sly)
-        .Wings("Wing", Swing(0, 1.2f, 5, new(0, 0, 75), new(0, 0, 35)))
+        .Both("Wing", Swing(0, 1.2f, 5, new(0, 0, 75), new(0, 0, 35)))
         .Turn("Body", (0, 0), (0.3f, -32, 0, 0), (0.7f, -32, 0, 0), (1.2f, 0))
         .Scale("Body", (0, 1), (0.35f, 1.15f, 1.15f, 0.85f), (0.43f, 0.92f, 0.92f, 1.12f), (1, 1, Ease.OutElastic))
         .Turn("Jaw", (0.3f, 0), (0.4f, -35, 0, 0), (0.9f, 0))
@@ -70,7 +70,7 @@ static class EagleClips
         .Throws(0, "Stars").Throws(0, "Feathers").Sounds(0.7f, BossSounds.Twitter)
         .Activate("Birds", (0.4f, true), (eagle.HurtSeconds - 0.1f, false))
         .Scale("Body", (0, 1.25f, 1.25f, 0.65f), (1, 1, Ease.OutElastic))
-        .Wings("Wing", Swing(0, eagle.HurtSeconds, 7, new(0, 0, 65), new(0, 0, 5)))
+        .Both("Wing", Swing(0, eagle.HurtSeconds, 7, new(0, 0, 65), new(0, 0, 5)))
         .Turn("Body", Swing(0, eagle.HurtSeconds, 3, new(-22, 0, -10), new(-12, 0, 10)))
         .Turn("Head", Swing(0, eagle.HurtSeconds, 4, new(0, 0, -16), new(0, 0, 16)))
         .Turn("Jaw", (0, -25, 0, 0));
@@ -80,13 +80,8 @@ static class EagleClips
         .Throws(0, "Feathers").Activate("Birds", (1.2f, true))
         .Turn("Body", (0, 0), (1.1f, -520, 0, 0, Ease.OutQuad))
         .Turn("Neck", (0.6f, 0), (1.3f, 130, 0, 0))
-        .Wings("Wing", (0, 0, 0, 60), (1.1f, 0, 0, -20))
-        .Wings("WingTip", (0.8f, 0), (1.3f, 0, 0, -40))
+        .Both("Wing", (0, 0, 0, 60), (1.1f, 0, 0, -20))
+        .Both("WingTip", (0.8f, 0), (1.3f, 0, 0, -40))
         .Turn("Legs", Swing(1.1f, 2.4f, 5, default, new(30, 0, 0)))
         .Turn("Jaw", (0, -35, 0, 0));
-
-    /// <summary>Turns a joint of the wing at +x, and its fellow as in a mirror.</summary>
-    static AnimationClip Wings(this AnimationClip clip, string joint, params Keyframe[] keys) => clip
-        .Turn($"Right{joint}", keys)
-        .Turn($"Left{joint}", [.. keys.Select(key => key with { Value = key.Value * new Vector4(1, -1, -1, 1) })]);
 }

@@ -23,7 +23,7 @@ public sealed class Bubble : Component
     public required AudioClip clip;
 
     /// <summary>It is the weak spot of that boss.</summary>
-    public bool scorpionBoss, octoBoss;
+    public bool scorpionBoss, octoBoss, handBoss;
 
     public bool flash;
     public bool flashOn;
@@ -65,6 +65,7 @@ public sealed class Bubble : Component
         heroine.jumpStart = heroine.jumping = heroine.onGround = heroine.bounce = heroine.canDoubleJump = true;
         if (scorpionBoss) Scene.Find<scorpion>()?.hit();
         if (octoBoss) Scene.Find<octopus>()?.hit();
+        if (handBoss) Scene.Find<HandBoss>()?.hurt();
         heroine.EndDoubleJump();
         if (!octoBoss) m_audio.PlayEffect(clip);
         sprite.Active = false;

@@ -26,10 +26,15 @@ public sealed class reverser : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (touched || Heroine.Of(other) is not { } heroine) return;
+        if (touched) return;
+        if (Heroine.Of(other) is { } heroine)
+        {
+            heroine.changeDir();
+            Effects.Rumble(0.1f, 0.2f, 0.1f);
+        }
+        else if (other.Tag == Tags.TaxiBoss) other.Entity.Get<TaxiBoss>().changeDir();
+        else return;
         touched = true;
-        heroine.changeDir();
-        Effects.Rumble(0.1f, 0.2f, 0.1f);
         m_audio.PlayEffect(clip);
     }
 }
