@@ -50,6 +50,12 @@ public static class BossParts
         return birds;
     }
 
+    /// <summary>Keeps trees, which would stand in front of a boss, out of a row between two columns.</summary>
+    public static void KeepClear(this Terrain terrain, int row, int first, int last)
+    {
+        for (var column = first; column <= last; column++) terrain.Taken.Add((column, row));
+    }
+
     /// <summary>Makes a ball of an object deadly to the heroine.</summary>
     public static Entity Deadly(this Entity entity, float radius, Vector3 center = default)
     {

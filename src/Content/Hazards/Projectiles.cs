@@ -15,7 +15,7 @@ public static class Projectiles
     static Mesh PlumBall => field ??= SpikedBall(Plum);
     static Mesh FireBall => field ??= SpikedBall(Flame);
     static Mesh StormBall => field ??= SpikedBall(Palette.Ink.Lighter(0.1f));
-    static Mesh Ember => field ??= new MeshBuilder().Sphere(Palette.Iron, default, 0.4f).Build();
+    static Mesh Ember => field ??= new MeshBuilder().Sphere(Flame, default, 0.46f).Build();
 
     static Mesh FlameTail => field ??= new MeshBuilder { Detail = 8 }
         .Cone(Palette.Gold, new(0, 0, 0.2f), new(0, 0, 1.8f), 0.42f)
@@ -88,7 +88,7 @@ public static class Projectiles
     {
         ball.eyeCannonBall = true;
         ball.mr.Enabled = false;
-        ball.Entity.AddPart("Ember", Ember);
+        ball.Entity.AddPart("Ember", Ember, material: Material.Unlit);
         ball.tail = ball.Entity.AddPart("Tail", FlameTail, material: Material.Unlit);
         ball.tail.Active = false;
         ball.Ignite = ball.Entity.AddParticles("Ignite", Fire);

@@ -64,7 +64,7 @@ sealed class Batcher(GpuAssets assets)
             Casters.Add(new BatchKey(draw.Mesh, Material.Toon, null, mirrored, false), instance, 0);
         if (!draw.InView) return;
 
-        var shadowed = nearPlane && material.Shading == Shading.Toon && (material.CastsShadow || material.Inked);
+        var shadowed = nearPlane && material is { Shading: Shading.Toon, ReceivesShadow: true } && (material.CastsShadow || material.Inked);
         var texture = material.Shading == Shading.Plain ? null : draw.Texture ?? material.Texture;
         var key = new BatchKey(draw.Mesh, material, texture, mirrored, shadowed);
         if (!solid)

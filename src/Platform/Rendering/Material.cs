@@ -37,6 +37,7 @@ public sealed class Material(string name)
     public Blend Blend { get; init; }
     public float Gloss { get; init; }
     public bool CastsShadow { get; init; } = true;
+    public bool ReceivesShadow { get; init; } = true;
     public bool Inked { get; init; } = true;
 
     /// <summary>Whether distance tints it toward the atmosphere's haze.</summary>

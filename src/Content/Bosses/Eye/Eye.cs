@@ -28,10 +28,11 @@ public static class Eye
         Drag = 0.4f,
     };
 
-    /// <summary>Its cell is where it waits, and the floor below that is where its mark shows.</summary>
+    /// <summary>It waits far behind its cell.</summary>
     [Thing("eye")]
     static Entity Build(Placement at)
     {
+        at.Level.Terrain.KeepClear(at.Row - 2, at.Column - 5, at.Column + 5);
         var lair = new Entity("Eye's lair");
         var root = lair.AddChild("EyeBoss", at.Center + Waiting).With(new Body { IsKinematic = true });
         root.AddChild("Sting").Deadly(Radius).Tag = Tags.IgnoreProjectiles;

@@ -6,7 +6,7 @@ static class EyeMeshes
     public const float LidRadius = 1.1f;
 
     static readonly Color Hide = Color.Hex(0x6a4fd8), Shade = Color.Hex(0x43309e), Web = Color.Hex(0xb78cff);
-    static readonly Color Vein = Color.Hex(0xff9aa8), Amber = Color.Hex(0xffc21f), Rust = Color.Hex(0xf0701e);
+    static readonly Color Vein = Color.Hex(0xff9aa8), Lime = Color.Hex(0xa8f03c), Moss = Color.Hex(0x14a86a);
     static readonly Color Sticking = Color.Hex(0xffd2a0);
     static readonly Vector3 PoleForward = new(-90, 0, 0);
 
@@ -18,7 +18,7 @@ static class EyeMeshes
         .Build();
 
     public static Mesh Iris => field ??= new MeshBuilder { Detail = 24 }
-        .Dome(Coat.Graded(Rust, 0.87f, Amber, 0.97f), default, new(1.025f), 32, PoleForward)
+        .Dome(Coat.Graded(Moss, 0.87f, Lime, 0.97f), default, new(1.025f), 32, PoleForward)
         .Group(new(0, 0, -0.86f), rim => rim.Torus(Palette.Ink, default, 0.54f, 0.03f), PoleForward)
         .WithDetail(8)
         .Ellipsoid(Color.White, new(-0.26f, 0.16f, -0.98f), new(0.1f, 0.1f, 0.06f))

@@ -23,10 +23,11 @@ public static class Hand
         Spread = 80,
     };
 
-    /// <summary>Its places are fixed, so its cell does not matter.</summary>
+    /// <summary>Its places are fixed; its cell only keeps the scenery away.</summary>
     [Thing("hand")]
-    static Entity Build(Placement _)
+    static Entity Build(Placement at)
     {
+        at.Level.Terrain.KeepClear(at.Row, at.Column - 5, at.Column + 5);
         var lair = new Entity("Hand's lair");
         var upright = HandBoss.Poses[HandBoss.RightWall].Euler;
         var root = lair.AddChild("StickyHandBoss", Waiting).Turned(upright.X, upright.Y, upright.Z).With(new Body { IsKinematic = true });
@@ -40,7 +41,7 @@ public static class Hand
             .Deadly(new BoxCollider(new(Fingertips - 2.6f, 1.8f, 3), new(Fingertips / 2 + 0.7f, -0.8f, 0)) { IsTrigger = true });
         var spot = WeakSpot.Add(body, new(0, BubbleHeight, -1), BubbleRadius, HandMeshes.Blister);
         spot.bubble.handBoss = true;
-        model.AddPart("Splat", HandMeshes.Splat, new(1.6f, -Standoff, -0.8f), Material.Glossy).Active = false;
+        model.AddPart("Splat", HandMeshes.Splat, new(1.6f, -Standoff, -0.8f)).Active = false;
         model.AddParticles("Goo", Goo, new(1, -1, -1));
 
         Entity[] knots =
@@ -51,13 +52,15 @@ public static class Hand
             lair.AddChild("Anchor", CordAnchor),
         ];
         Hose.Add(model, "Cord", knots, 18, share => 0.4f + 0.75f * MathF.Pow(1 - share, 8), _ => HandMeshes.Jelly);
+        foreach (var renderer in model.FindAll<MeshRenderer>(includeInactive: true))
+            if (renderer.Material.Shading == Shading.Toon) renderer.Material = HandMeshes.Glowing;
 
         var boss = root.Add(new HandBoss
         {
             ani = model.Add(new Animator(HandClips.Controller)),
             mr = palm.Get<MeshRenderer>(),
-            defaultMat = Material.Glossy,
-            hurtMat = BossParts.Bruised,
+            defaultMat = HandMeshes.Glowing,
+            hurtMat = HandMeshes.Stung,
             flasher = model.Add(new FlashWhite()),
             bubble = spot.Entity,
             dust = model.AddParticles("Dust", BossParts.HeavyDust with { Volume = new(8, 0, 1) }, new(2, -1.5f, -1.5f)),
@@ -78,11 +81,11 @@ public static class Hand
 
     static Entity AddPalm(Entity body)
     {
-        var palm = body.AddChild("Squash").AddPart("Palm", HandMeshes.Palm, material: Material.Glossy);
+        var palm = body.AddChild("Squash").AddPart("Palm", HandMeshes.Palm);
         foreach (var (i, (bearing, size)) in HandMeshes.Fingers.Index())
-            palm.AddPart($"Finger{i}", HandMeshes.Finger, new(Outlines.Polar(bearing, 1) * new Vector2(2.3f, 1.9f), 0), Material.Glossy)
+            palm.AddPart($"Finger{i}", HandMeshes.Finger, new(Outlines.Polar(bearing, 1) * new Vector2(2.3f, 1.9f), 0))
                 .Turned(0, 0, bearing * 0.68f).Scaled(size)
-                .AddPart($"Tip{i}", HandMeshes.Fingertip, new(HandMeshes.JointLength, 0, 0), Material.Glossy);
+                .AddPart($"Tip{i}", HandMeshes.Fingertip, new(HandMeshes.JointLength, 0, 0));
         return palm;
     }
 

@@ -27,11 +27,11 @@ static class HandClips
         .Turn("Palm", Swing(0, 1.6f, 1, new(0, 0, -9), new(0, 0, 9)))
         .Curling(i => [(0.1f + i * 0.16f, 0), (0.35f + i * 0.16f, 0, 42, 0), (0.75f + i * 0.16f, 0)]);
 
-    /// <summary>It clenches and shakes, then flings its fingers wide and rears for the slap.</summary>
+    /// <summary>It crooks its claws and shakes, then flings its fingers wide and rears for the slap.</summary>
     static AnimationClip WindUp() => new AnimationClip(HandBoss.ImpactAt)
         .Looks(0, EyeMood.Fierce).Sounds(0.1f, HandSounds.Growl).Sounds(HandBoss.LungeAt - 0.2f, HandSounds.Stretch)
         .Activate("Sting", (0, true))
-        .Curling(_ => [(0, 0), (0.35f, 0, -75, 0), (1.3f, 0, -80, 0), (1.55f, 0, 14, 0)])
+        .Curling(_ => [(0, 0), (0.35f, 0, 48, 0), (1.3f, 0, 56, 0), (1.55f, 0, -12, 0)])
         .Move("Body", Swing(0.3f, 1.5f, 9, default, new(0, 0.25f, 0)))
         .Turn("Palm", (1.3f, 0), (2.2f, Flat / 2, 0, 0), (2.55f, Flat, 0, 0))
         .Turn("Squash", (1.3f, 0), (2.25f, 0, 0, 38), (2.6f, 0, 0, 0, Ease.InQuad))

@@ -5,7 +5,12 @@ static class HandMeshes
 {
     public const float JointLength = 1.8f;
 
-    public static readonly Color Jelly = Color.Hex(0xb866ff), Gleam = Color.Hex(0xe3b8ff);
+    public static readonly Color Jelly = Color.Hex(0xff8fdc), Gleam = Color.Hex(0xffd0f2);
+
+    /// <summary>It floats in the shadow of the roof, and would be the dullest thing in the room.</summary>
+    public static Material Glowing { get; } = new("jelly") { Gloss = 1, ReceivesShadow = false };
+
+    public static Material Stung { get; } = new("stung jelly") { Gloss = 1, ReceivesShadow = false, Color = Color.Hex(0xb0b4ff) };
 
     /// <summary>The thumb comes first.</summary>
     public static readonly (float Bearing, float Size)[] Fingers = [(100, 0.88f), (44, 1), (13, 1.05f), (-18, 1), (-52, 0.85f)];
@@ -30,7 +35,7 @@ static class HandMeshes
     public static Mesh Grin => field ??= new MeshBuilder { Detail = 14 }
         .Ellipsoid(Palette.Ink, default, new(1.25f, 0.48f, 0.3f))
         .WithDetail(6)
-        .Ellipsoid(Color.Hex(0xff8ab0), new(0.15f, -0.26f, -0.18f), new(0.5f, 0.2f, 0.16f))
+        .Ellipsoid(Palette.Danger.Lighter(0.2f), new(0.15f, -0.26f, -0.18f), new(0.5f, 0.2f, 0.16f))
         .Mirrored(side => side
             .Cone(Color.White, new(0.24f, 0.4f, -0.24f), new(0.24f, 0, -0.34f), 0.2f)
             .Cone(Color.White, new(0.72f, 0.34f, -0.2f), new(0.7f, -0.22f, -0.3f), 0.22f))

@@ -16,8 +16,7 @@ public static class Scorpion
     [Thing("scorpion")]
     static Entity Build(Placement at)
     {
-        // Tall props would stand in front of him.
-        for (var column = 0; column < at.Level.Terrain.Columns; column++) at.Level.Terrain.Taken.Add((column, at.Row));
+        at.Level.Terrain.KeepClear(at.Row, 0, at.Level.Terrain.Columns - 1);
 
         var platform = new Entity(scorpion.PlatformName).At(at.Floor).With(new MeshRenderer(ScorpionMeshes.Dais));
         var root = platform.AddChild("Scorpion").Turned(0, 180, 0).With(new Body { IsKinematic = true });

@@ -23,10 +23,11 @@ public static class Taxi
         Speed = (8, 18),
     };
 
-    /// <summary>It always lands in the same place, so its cell does not matter.</summary>
+    /// <summary>It always lands in the same place; its cell only keeps the scenery away.</summary>
     [Thing("taxi")]
     static Entity Build(Placement at)
     {
+        at.Level.Terrain.KeepClear(at.Row, 0, at.Level.Terrain.Columns - 1);
         var rank = new Entity("Taxi rank").At(TaxiBoss.startPos - Vector3.UnitY * HalfBox);
         var root = rank.AddChild(new Entity("TaxiBoss") { Tag = Tags.TaxiBoss }).At(0, ParkedHeight)
             .With(new Body { IsKinematic = true }, new BoxCollider(new Vector3(2 * HalfBox)) { IsTrigger = true });

@@ -6,8 +6,8 @@ static class TaxiTraps
     const float HalfWidth = 1.5f, SwitchRadius = 1.1f;
 
     static Mesh Plate => field ??= Enumerable.Range(-2, 5).Aggregate(
-        new MeshBuilder { Detail = 6 }.Box(Palette.Iron, new(0, -0.3f, 0), new(2 * HalfWidth + 0.6f, 0.9f, 4.7f), 0.1f),
-        (plate, i) => plate.Box(Palette.Helpful, new(i * 0.64f, -0.3f, -2.35f), new(0.28f, 0.62f, 0.1f), 0.03f, new(0, 0, -25))).Build();
+        new MeshBuilder { Detail = 6 }.Box(Palette.Iron, new(0, -0.35f, 0), new(2 * HalfWidth + 0.6f, 0.9f, 4.7f), 0.1f),
+        (plate, i) => plate.Box(Palette.Gold, new(i * 0.64f, -0.3f, -2.35f), new(0.28f, 0.62f, 0.1f), 0.03f, new(0, 0, -25))).Build();
 
     static Mesh Teeth => field ??= Enumerable.Range(-1, 3).Aggregate(new MeshBuilder { Detail = 8 }, (teeth, i) => teeth
         .Cone(Palette.Danger, new(i, 0, -0.9f), new(i, 1.6f, -0.9f), 0.5f)
@@ -15,16 +15,16 @@ static class TaxiTraps
 
     /// <summary>A round button with a picture of the spikes.</summary>
     static Mesh Button => field ??= new MeshBuilder { Detail = 20 }
-        .Cylinder(Palette.Helpful, new(0, 0, -0.25f), new(0, 0, 0.25f), 0.95f, 0.12f)
+        .Cylinder(Palette.Gold, new(0, 0, -0.25f), new(0, 0, 0.25f), 0.95f, 0.12f)
         .Torus(Color.White, default, 0.98f, 0.14f, new(90, 0, 0))
-        .Extrude(Color.White, new(0, 0, -0.3f),
+        .Extrude(Palette.Ink, new(0, 0, -0.3f),
             [new(-0.62f, -0.35f), new(0.62f, -0.35f), new(0.42f, 0.35f), new(0.2f, -0.1f), new(0, 0.55f), new(-0.2f, -0.1f), new(-0.42f, 0.35f)],
             0.12f, 0.01f)
         .Build();
 
     /// <summary>One unit long, along +y.</summary>
     static Mesh Wire => field ??= Enumerable.Range(0, 16).Aggregate(new MeshBuilder(), (dashes, i) => dashes.Face(
-        Palette.Helpful.WithAlpha(0.75f), -Vector3.UnitZ,
+        Palette.Gold.WithAlpha(0.9f), -Vector3.UnitZ,
         new(-0.1f, i / 16f, 0), new(-0.1f, (i + 0.55f) / 16, 0), new(0.1f, (i + 0.55f) / 16, 0), new(0.1f, i / 16f, 0))).Build();
 
     static AnimatorController Working => field ??= new AnimatorController()
