@@ -33,6 +33,7 @@ public static class Eagle
     {
         var eyrie = new Entity("Eyrie").At(at.Center);
         eyrie.AddChild(eagle.HeightMarker);
+        eyrie.AddCloudBank();
         var root = eyrie.AddChild("Eagle").Turned(0, -90, 0);
         root.Add(new Body { IsKinematic = true, FreezeRotation = true, StaysInPlane = true, GravityScale = 2.6f, Bounciness = 0.3f });
 

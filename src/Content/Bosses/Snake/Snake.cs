@@ -16,6 +16,7 @@ public static class Snake
     static Entity Build(Placement at)
     {
         var lair = new Entity("Snake's lair").At(at.Center);
+        lair.AddCanopy();
         var root = lair.AddChild("Snake").Turned(0, -90, 0).With(new Body { IsKinematic = true });
         root.Tag = Tags.Snake;
 

@@ -13,6 +13,8 @@ public static class LogoScene
     static readonly Texture Twinkle =
         new(32, 32, canvas => canvas.Fill(Painting.Shape(Outlines.Star(4, 15, 4.5f), 16, 16), Color.White));
 
+    static Material Uninked { get; } = new("logo stars") { Shading = Shading.Unlit, CastsShadow = false, Inked = false };
+
     static Mesh Islet => field ??= new MeshBuilder { Detail = 28 }
         .Lathe(Coat.Graded(Earth.Darker(0.45f), -6, Earth, -1), default, [new(0, -6.4f), new(2, -5.8f), new(4, -3.8f), new(5, -0.6f)])
         .Cylinder(Grass, new(0, -0.9f, 0), default, 5.4f, 0.3f)
@@ -53,7 +55,8 @@ public static class LogoScene
         });
 
         var stars = Particles.Stars with { Burst = 22, Size = (0.8f, 1.5f), Speed = (55, 90), Life = (0.9f, 1.6f), Gravity = 2 };
-        director.AddParticles("Stars", stars, new(0, 0, 8));
+        // They burst from behind the mark, through which an ink line would show.
+        director.AddParticles("Stars", stars with { Material = Uninked }, new(0, 0, 8));
         director.Add(new Animator(UiMotion.Playing(
             new AnimationClip(TakeOff + 1).Cue(TakeOff + 0.15f, "Stars", burst => burst.Get<ParticleSystem>().Play()))));
 

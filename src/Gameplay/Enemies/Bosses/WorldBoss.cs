@@ -3,6 +3,9 @@ namespace Vorrelin.Gameplay;
 /// <summary>A boss that ends one of the five worlds: it is parked off-stage, glides in, and takes three hits.</summary>
 public abstract class WorldBoss() : Boss(hitsToBeat: 3)
 {
+    /// <summary>What <see cref="ShiftOffsets"/> adds on the left and takes on the right.</summary>
+    public const float OffsetShift = 4;
+
     protected const float EntrySeconds = 3.5f;
 
     /// <summary>Recovering from a hit.</summary>
@@ -11,6 +14,12 @@ public abstract class WorldBoss() : Boss(hitsToBeat: 3)
     public required MeshRenderer mr;
     public required Material hurtMat;
     public required ParticleSystem deathConfetti;
+
+    /// <summary>How far to the heroine's left or right it stands. Only Big Bunny goes by them.</summary>
+    public float leftOffset = 6, rightOffset = 6;
+
+    /// <summary>Spare settings: no fight depends on them.</summary>
+    public float jumpRate = 1, delay, landingParticleMinSpeed = 5;
 
     protected bool started;
 
@@ -41,6 +50,8 @@ public abstract class WorldBoss() : Boss(hitsToBeat: 3)
         (startPos, startRot) = (Mover.Position, Entity.Euler);
         Mover.Position = startPos + Parking;
     }
+
+    protected void ShiftOffsets() => (leftOffset, rightOffset) = (leftOffset + OffsetShift, rightOffset - OffsetShift);
 
     protected void Enter(float seconds = EntrySeconds, float delay = 0)
     {

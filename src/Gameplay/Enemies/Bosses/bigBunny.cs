@@ -3,9 +3,6 @@ namespace Vorrelin.Gameplay;
 /// <summary>The first boss: it keeps beside the heroine, marks her place and slams it. Only a slam onto spikes hurts it.</summary>
 public sealed class bigBunny : WorldBoss
 {
-    /// <summary>Added to <see cref="leftOffset"/> and taken from <see cref="rightOffset"/> at the start.</summary>
-    public const float OffsetShift = 4;
-
     public const float RaiseSeconds = 1.8f;
     public const float BlinkSeconds = 1;
     public const float ImpactTime = 0.2f;
@@ -22,9 +19,6 @@ public sealed class bigBunny : WorldBoss
 
     [Plays("Idle", "RaiseLeftArm", "RaiseRightArm", "SlamLeft", "SlamRight", "HurtLeft", "HurtRight")]
     public required Animator ani;
-
-    public float leftOffset = 6;
-    public float rightOffset = 6;
 
     /// <summary>The slam's impact and the death.</summary>
     public required AudioClip clip, clip3;
@@ -68,8 +62,7 @@ public sealed class bigBunny : WorldBoss
     {
         base.OnStart();
         targetSprite = target.Get<SpriteRenderer>();
-        leftOffset += OffsetShift;
-        rightOffset -= OffsetShift;
+        ShiftOffsets();
     }
 
     protected override void OnLivingFrame()
@@ -101,6 +94,7 @@ public sealed class bigBunny : WorldBoss
         targetSprite.Enabled = false;
         if (!Timers.Lap(ref timer, HurtSeconds)) return;
         ani.Play("Idle");
+        // The hit cut his slam short; with its impact still noted, the next one would land without a sound.
         (hurt, impact, left, attackStage) = (false, false, !left, Stage.Aim);
     }
 

@@ -12,6 +12,9 @@ public sealed class bossCannon : Component
     public required AudioClip clip;
     public required ParticleSystem landDust;
 
+    /// <summary>Spare: every shot smokes.</summary>
+    public float landingParticleMinSpeed = 5;
+
     float timer;
     bool shooting, sound_go;
 

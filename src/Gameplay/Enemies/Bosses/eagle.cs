@@ -30,8 +30,13 @@ public sealed class eagle : WorldBoss
     public required Entity leftBounds, rightBounds;
     public required Template eggy;
 
+    // Spare: its clips show the birds, and its lane of arrows is a DiveWarning.
+    public ParticleSystem? puffRight;
+    public Entity? target, birds;
+
     /// <summary>Tweens move this marker up and down, and a striking eagle takes its height.</summary>
-    Entity yFriend = null!;
+    public Entity yFriend = null!;
+
 
     float eggTimer, moveSpeed, swoopSpeed = StartingSwoopSpeed;
     bool gogogo, eggGo, eggShot, eggAnim, swoopAniStart;
@@ -92,9 +97,9 @@ public sealed class eagle : WorldBoss
         }
         if (!gogogo) return;
 
+        if (!eggGo && striking) Strike();
+        else if (!eggGo) Patrol();
         if (eggGo) LayEgg();
-        else if (striking) Strike();
-        else Patrol();
     }
 
     void Strike()

@@ -13,6 +13,11 @@ public sealed class octoLookAtTarget : Component
 
     public bool spinning;
 
+    /// <summary>Spare, like <see cref="spin"/>: the octopus times the spin, and its clip turns the head.</summary>
+    public float timer;
+
+    public void spin() { }
+
     protected override void OnStart() => target = Scene.Get(Names.Heroine);
 
     protected override void OnFrame()

@@ -16,7 +16,7 @@ public sealed partial class octopus
     public required Renderer head;
 
     /// <summary>One for each of the eight tentacles.</summary>
-    public required Renderer[] mr_t;
+    public required Renderer mr_t1, mr_t2, mr_t3, mr_t4, mr_t5, mr_t6, mr_t7, mr_t8;
 
     public required ParticleSystem steamy, picklePuff;
     public required Body ring, hat;
@@ -29,6 +29,8 @@ public sealed partial class octopus
 
     /// <summary>0 the prize flies up, 1 it falls, 2 it has landed.</summary>
     int endMove;
+
+    public Renderer[] Tentacles => [mr_t1, mr_t2, mr_t3, mr_t4, mr_t5, mr_t6, mr_t7, mr_t8];
 
     /// <summary>To her left, unless it would vanish into a wall there.</summary>
     float PrizeX => guy.Entity.Position.X
@@ -77,7 +79,7 @@ public sealed partial class octopus
     void FreakOut()
     {
         ani.SetTrigger("FreakOut");
-        foreach (var tentacle in mr_t) tentacle.Material = tentacleMat;
+        foreach (var tentacle in Tentacles) tentacle.Material = tentacleMat;
         head.Material = bodyMat;
         steamy.PlayIfIdle();
         ThrowOff(hat, Entity.Up * 21 + Entity.Right * 16);

@@ -41,6 +41,10 @@ public sealed partial class octopus : WorldBoss
     /// <summary>The weak spot.</summary>
     public required Bubble gem;
 
+    // Spare: the thud and the spray of a slam belong to octopusImpact.
+    public AudioClip? clip;
+    public ParticleSystem? puffLeft, puffRight;
+
     bool gogogo, startSoundGo, stunned;
     float moveSpeed;
     int attackCount;
@@ -67,6 +71,7 @@ public sealed partial class octopus : WorldBoss
     {
         base.OnStart();
         target.Get<SpriteRenderer>().Enabled = false;
+        ShiftOffsets();
     }
 
     protected override void OnFrame()

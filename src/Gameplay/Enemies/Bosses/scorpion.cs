@@ -28,6 +28,9 @@ public sealed class scorpion : WorldBoss
     public required BoxCollider hitbox;
     public required Entity birds;
 
+    /// <summary>Spare: he has only one tail to raise dust with.</summary>
+    public ParticleSystem? puffRight;
+
     Entity platform = null!;
     bool gogogo, impact;
     float hurtTimer, moveSpeed;
@@ -73,6 +76,7 @@ public sealed class scorpion : WorldBoss
     {
         platform = Scene.Get(PlatformName);
         base.OnStart();
+        ShiftOffsets();
         bub.Enabled = false;
     }
 

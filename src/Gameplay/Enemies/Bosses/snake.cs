@@ -29,6 +29,10 @@ public sealed class snake : WorldBoss
     /// <summary>The ball came from the left; the ball says so before each hit.</summary>
     public bool hitLeft;
 
+    // Spare: its clips raise their own dust, and it marks no place.
+    public ParticleSystem? puffLeft, puffRight;
+    public Entity? target;
+
     public bool left { get; private set; } = true;
     public bool striking { get; private set; }
 

@@ -8,12 +8,16 @@ public sealed class Enemy : SurfaceCrawler
     const float LightsWithin = 4;
     const float FlashesAt = 1.3f;
     const float FuseTime = 1.5f;
+    const float CorneringTime = 0.1f;
 
     /// <summary>Starts in its standing animation.</summary>
     public bool idle;
 
     public bool canJump, canExplode;
     public bool exploding, flashed;
+
+    /// <summary>Lapses a moment after it is set. This enemy turns back at corners, so it never sets it itself.</summary>
+    public bool cornering;
 
     [Plays("Idle", "Crouch", "Jump", "Bounce", "Shake")] public required Animator ani;
 
@@ -30,7 +34,7 @@ public sealed class Enemy : SurfaceCrawler
     Heroine? g;
     JumpRhythm rhythm;
     bool go;
-    float goTimer, explodeTimer;
+    float goTimer, explodeTimer, cornerTimer;
 
     public void jump()
     {
@@ -66,6 +70,7 @@ public sealed class Enemy : SurfaceCrawler
         {
             CastRays();
             if (gravDir == Directions.Down && !(groundDown_l && groundDown_r)) changeDir();
+            if (cornering && Timers.Lap(ref cornerTimer, CorneringTime)) cornering = false;
             if (Land()) ani.Play("Bounce", 0);
         }
         if (canWalk && !jumping && !exploding && gravDir == Directions.Down) Walk();

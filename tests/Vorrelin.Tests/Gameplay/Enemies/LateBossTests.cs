@@ -163,7 +163,7 @@ public sealed class LateBossTests
         boss.hit();
         Assert.Equal(11, SlamsBeforeSpin().Count(state => state.StartsWith("Fast")));
         Assert.Null(boss.hat.Entity.Parent);
-        Assert.All(boss.mr_t, tentacle => Assert.Same(boss.tentacleMat, tentacle.Material));
+        Assert.All(boss.Tentacles, tentacle => Assert.Same(boss.tentacleMat, tentacle.Material));
 
         List<string> SlamsBeforeSpin()
         {
@@ -176,6 +176,30 @@ public sealed class LateBossTests
                 game.RunUntil(() => boss.attackStage == 0);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(KeyboardKey.A, 0)]
+    [InlineData(KeyboardKey.D, 0)]
+    [InlineData(KeyboardKey.A, 2)]
+    [InlineData(KeyboardKey.D, 2)]
+    public void TheOctopusKeepsAttackingWhileSheHugsAPillar_AndCanBeBeatenFromThere(KeyboardKey toPillar, int hits)
+    {
+        using var game = Onlooker("Level50", hits);
+        var boss = Scene.Get<octopus>();
+        game.Hold(toPillar);
+        for (var spin = 0; spin < 3; spin++)
+        {
+            game.RunUntil(() => boss.spinning, atMost: 40);
+            game.RunUntil(() => !boss.spinning, atMost: 14);
+        }
+        Assert.True(MathF.Abs(game.Position.X) > 16, $"she is at {game.Position}, not rebounding off a pillar");
+
+        game.Hold(toPillar, false);
+        game.Heroine.Entity.Layer = Layers.Heroine;
+        var (player, deadline) = (new Autoplay(game), Time.Now + 150);
+        while (!boss.dead && Time.Now < deadline) player.Step();
+        Assert.True(boss.dead, $"he has {boss.health} health left at {boss.Entity.Position}, with her at {game.Position}");
     }
 
     [Theory]
