@@ -27,7 +27,7 @@ static class StoryKit
         var holder = canvas.AddChild("Credits").With(new ScalesWithView());
         holder.Add(new creditText
         {
-            texty = holder.AddText("Line", "", new(0, 170, 720, 140), Lettering.Bold(40), Fonts.Current),
+            texty = holder.AddText("Line", "", new(0, 170, 720, 140), Lettering.Bold(37), Fonts.Current),
             lines = In(Languages.English),
             linesFrench = In(Languages.French),
             linesGerman = In(Languages.German),

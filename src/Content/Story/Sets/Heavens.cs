@@ -8,6 +8,9 @@ static class Heavens
     /// <summary>One degree of the sky, in units at that distance.</summary>
     const float Degree = Distance * Maths.ToRadians;
 
+    /// <summary>Seconds into the ending. The heart lights from its tip up, as it sinks clear of the credits.</summary>
+    const float FirstStarAt = 31.9f, SecondsBetweenStars = 0.27f;
+
     static readonly Color Night = Color.Hex(0x2b2170), Starlight = Color.Hex(0xfff3c4), Azure = Color.Hex(0x3d9bf0);
     static readonly int[] Spectrum = [0xff7d8c, 0xffb057, 0xffe96b, 0x8be87a, 0x6fd0ff, 0xb592ff];
 
@@ -25,6 +28,10 @@ static class Heavens
     static AnimatorController Twinkling => field ??= UiMotion.Playing(new AnimationClip(1.8f, loops: true)
         .Scale("", (0, 0.7f), (0.9f, 1.1f), (1.8f, 0.7f)));
 
+    static AnimatorController[] ComingOut => field ??= [.. HalfHeart
+        .Select((_, fromTip) => FirstStarAt + fromTip * SecondsBetweenStars)
+        .Select(at => UiMotion.Playing(new AnimationClip(at + 0.4f).Scale("", (0, 0), (at, 0), (at + 0.4f, 1, Ease.OutBack))))];
+
     /// <summary>Nightfall, and a constellation in the shape of a heart.</summary>
     public static Entity Stars(Vector3 eye)
     {
@@ -32,7 +39,9 @@ static class Heavens
         var places = HalfHeart.Concat(HalfHeart.Select(place => place with { X = -place.X })).Distinct();
         foreach (var (i, place) in places.Index())
         {
-            sky.AddChild("Star", new(place, -1)).Turned(0, 0, i * 50).Scaled(1.1f).With(
+            var fromTip = HalfHeart.Length - 1 - Array.IndexOf(HalfHeart, place with { X = MathF.Abs(place.X) });
+            var seat = sky.AddChild("Seat", new(place, -1)).With(new Animator(ComingOut[fromTip]));
+            seat.AddChild("Star").Turned(0, 0, i * 50).Scaled(1.1f).With(
                 new MeshRenderer(Particles.Star, Bright) { Color = Palette.Gold },
                 new Animator(Twinkling) { Speed = 0.7f + i % 5 * 0.17f });
         }
