@@ -21,7 +21,8 @@ static class Hideouts
         mesh.Clump(color, default, Radius);
         if (!dice.Chance(0.6f)) return;
         var hanging = new Vector3(0, 0, dice.Between(150, 210));
-        mesh.Group(new(dice.Between(-1, 1), -0.6f, -2), spray => spray.Fan(color.Lighter(0.2f), default, 3, 2.2f, 0.8f, 38), hanging);
+        var stalk = new Vector3(dice.Between(-1, 1), -0.6f, -2);
+        mesh.Group(stalk, spray => spray.Fan(color.Lighter(0.2f), default, 3, 2.2f, 0.8f, 38), hanging);
     });
 
     static Mesh Clouds => field ??= Bank(detail: 20, (mesh, _, _) =>
