@@ -6,7 +6,7 @@ namespace Vorrelin.Content;
 /// <summary>The signs that teach a level's idea: a post, and the speech bubble that pops out of it.</summary>
 public static class TipTemplates
 {
-    const string KeyPrefix = "tip.";
+    public const string KeyPrefix = "tip.";
 
     /// <summary>Behind the heroine, so that it never hides her.</summary>
     const float Depth = 1.3f;
@@ -18,12 +18,12 @@ public static class TipTemplates
 
     // The bubble is painted in units of about one pixel at 720p.
     const int Width = 320, GlyphRow = 52, Tail = 24;
-    const float UnitsPerCell = 56, WordSize = 29;
+    const float UnitsPerCell = 56, WordSize = 29, SmallestWordSize = 25;
 
     static readonly Dictionary<(string Words, bool Hangs, Texture? First, Texture? Last), Texture> Bubbles = [];
 
     /// <summary>Where a bubble's words go, below the glyphs if it has any. It holds two lines.</summary>
-    public static SKRect WordsBox => SKRect.Create(18, 14, Width - 36, 72);
+    static SKRect WordsBox => SKRect.Create(18, 14, Width - 36, 72);
 
     static Mesh Post => field ??= new MeshBuilder { Detail = 10 }
         .Cylinder(Palette.Wood.Darker(0.2f), default, new(0, 1.2f, 0), 0.13f)
@@ -40,6 +40,10 @@ public static class TipTemplates
     static IEnumerable<string> Subjects => Texts.Table.Keys
         .Where(key => key.StartsWith(KeyPrefix) && !key.EndsWith(".touch"))
         .Select(key => key[KeyPrefix.Length..]);
+
+    /// <summary>Whether words fit a sign in letters that can be read in passing.</summary>
+    public static bool FitsSign(string words, Font font) =>
+        new TextLayout(words, font, SmallestWordSize, WordsBox.Width, Painting.LineSpacing).Fits(new(WordsBox.Width, WordsBox.Height));
 
     [Thing("tip")]
     static Entity Tip(Placement at)

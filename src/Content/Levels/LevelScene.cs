@@ -34,6 +34,7 @@ public static class LevelScene
             CameraRig(level, layout, isArena),
             .. LevelInterface.Build(),
             .. layout == Layout.Fifty ? [WorldBanner.Build()] : Array.Empty<Entity>(),
+            .. number > Game.LevelCount ? [MusicPlayer.ForLateLevel(number)] : Array.Empty<Entity>(),
             .. things[true],
             .. Ground(level),
             .. things[false],

@@ -19,6 +19,19 @@ public static class MusicPlayer
             world5Theme = Music.NightSea,
         });
 
+    /// <summary>The player picks by level number only up to 50, so each level above that names a theme for itself.</summary>
+    public static Entity ForLateLevel(int number) => new Entity("Level Theme").With(new PresetsMusic
+    {
+        theme = number switch
+        {
+            HundredLevels.Count => Music.FinalBoss,
+            _ when HundredLevels.IsArena(number) => Music.Boss,
+            < 3 * HundredLevels.PerWorld => Music.Peaks,
+            < 4 * HundredLevels.PerWorld => Music.Ruins,
+            _ => Music.NightSea,
+        },
+    });
+
     /// <summary>A tune that starts and ends with its scene and follows the music setting: the title's, a story's.</summary>
     public static Entity ForScene(AudioClip tune, bool loop = true) => new Entity("Scene Music").With(
         new AudioSource { Clip = tune, Loop = loop, PlayOnEnable = true, Volume = MenuMusic.Volume },

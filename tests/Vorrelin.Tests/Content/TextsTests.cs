@@ -37,15 +37,4 @@ public class TextsTests
     [Fact]
     public void OnlyPhonesAreToldToTap() => Assert.DoesNotContain(Texts.Table.Keys,
         key => !key.EndsWith(".touch") && Texts.Table.Get(key, Languages.English).ToLowerInvariant().Split(' ').Contains("tap"));
-
-    /// <summary>Signs are painted, so the scene check that measures texts never sees their words.</summary>
-    [Fact]
-    public void EveryTipFitsItsSignInLargeLetters() => Assert.Empty(
-        from key in Texts.Table.Keys
-        where key.StartsWith("tip.")
-        from language in Languages.All
-        let words = Texts.Table.Get(key, language)
-        let box = new Vector2(TipTemplates.WordsBox.Width, TipTemplates.WordsBox.Height)
-        where !words.All(Fonts.Of(language).Has) || !new TextLayout(words, Fonts.Of(language), 25, box.X, 1.12f).Fits(box)
-        select $"{key}: {words}");
 }

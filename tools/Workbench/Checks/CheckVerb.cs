@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Vorrelin.Workbench;
 
-/// <summary>"check": opens every scene in every language and reports what is wrong with it.</summary>
+/// <summary>"check": reads the texts, opens every scene in every language, plays the scores, and reports what is wrong.</summary>
 static class CheckVerb
 {
     static readonly SystemLanguage[] Spoken =
@@ -25,33 +25,47 @@ static class CheckVerb
         var scenes = parsed.GetValue(Scenes) is [_, ..] named ? named : setup.SceneNames;
         var languages = parsed.GetValue(CommonOptions.Language) is { } only ? [only] : Spoken;
         var (inspector, tally) = (new Inspector(), new Tally());
+        foreach (var language in languages.Select(Languages.Of)) Report($"text/{language}", LanguageCheck.Problems(language));
+
+        // Phones have words of their own. All levels share one interface, so one of them stands for the rest there.
+        var alsoOnPhone = parsed.GetResult(CommonOptions.Platform) is null or { Implicit: true }
+            ? scenes.Except(scenes.Intersect(new GameContent(setup.Layout).LevelNames).Skip(1)).ToList()
+            : [];
         foreach (var scene in scenes)
+        {
+            CheckScene(scene, scene, setup.Options);
+            if (alsoOnPhone.Contains(scene))
+                CheckScene($"{scene} (phone)", scene, setup.Options with { Platform = PlatformKind.Android });
+        }
+
+        if (parsed.GetValue(Scenes) is not [_, ..])
+            foreach (var name in Score.Names) Report($"music/{name}", ScoreCheck.Problems(() => Score.Load(name)));
+        return tally.Finish();
+
+        void CheckScene(string title, string scene, HostOptions options)
         {
             var found = new List<(string Problem, SystemLanguage Language)>();
             foreach (var language in languages)
             {
-                var host = setup.Start(scene, setup.Options with { Language = language });
+                var host = setup.Start(scene, options with { Language = language });
                 var problems = inspector.Inspect(host, thoroughly: language == languages[0]);
                 found.AddRange(problems.Select(problem => (problem, language)));
                 tally.Add(problems.Count == 0);
             }
-
-            Console.WriteLine($"{scene,-20} {(found.Count == 0 ? "ok" : "FAILED")}");
-            foreach (var same in found.GroupBy(entry => entry.Problem, entry => entry.Language))
-                Console.WriteLine($"    {same.Key} [{(same.Count() == Spoken.Length ? "all" : string.Join(", ", same))}]");
+            Print(title, [.. found.GroupBy(entry => entry.Problem, entry => entry.Language)
+                .Select(same => $"{same.Key} [{(same.Count() == Spoken.Length ? "all" : string.Join(", ", same))}]")]);
         }
-        if (parsed.GetValue(Scenes) is not [_, ..]) CheckScores(tally);
-        return tally.Finish();
+
+        void Report(string title, List<string> problems)
+        {
+            tally.Add(problems.Count == 0);
+            Print(title, problems);
+        }
     }
 
-    static void CheckScores(Tally tally)
+    static void Print(string title, List<string> problems)
     {
-        foreach (var name in Score.Names)
-        {
-            var problems = ScoreCheck.Problems(() => Score.Load(name));
-            tally.Add(problems.Count == 0);
-            Console.WriteLine($"{"music/" + name,-20} {(problems.Count == 0 ? "ok" : "FAILED")}");
-            foreach (var problem in problems) Console.WriteLine($"    {problem}");
-        }
+        Console.WriteLine($"{title,-26} {(problems.Count == 0 ? "ok" : "FAILED")}");
+        foreach (var problem in problems) Console.WriteLine($"    {problem}");
     }
 }

@@ -32,6 +32,8 @@ static class ShotVerb
     static readonly Option<int?> Cleared = new("--cleared") { Description = "Start with so many levels cleared", HelpName = "N" };
     static readonly Option<int?> Cards = new("--cards") { Description = "Start with so many cards", HelpName = "N" };
 
+    static readonly Option<bool> Gamepad = new("--gamepad") { Description = "Start with a gamepad plugged in" };
+
     static readonly Option<Tap[]> Press = new("--press")
     {
         Description = $"Keys to tap, in place of the route: {string.Join(", ", Enum.GetNames<KeyboardKey>())}",
@@ -44,7 +46,7 @@ static class ShotVerb
     {
         var verb = Setup.Verb("shot", "Takes pictures of a scene", Run);
         verb.Add(SceneName);
-        foreach (var option in new Option[] { Out, At, Look, Whole, Press, Cleared, Cards }) verb.Add(option);
+        foreach (var option in new Option[] { Out, At, Look, Whole, Press, Cleared, Cards, Gamepad }) verb.Add(option);
         return verb;
     }
 
@@ -53,6 +55,7 @@ static class ShotVerb
         var host = setup.Start(parsed.GetRequiredValue(SceneName));
         if (parsed.GetValue(Cleared) is { } cleared) Progress.ClearLevels(cleared);
         if (parsed.GetValue(Cards) is { } cards) Progress.CollectCards(cards);
+        if (parsed.GetValue(Gamepad)) Input.PlugInGamepad();
         var moments = parsed.GetRequiredValue(At).Order().ToList();
         var taps = parsed.GetValue(Press) ?? [];
         using var renderer = new OffscreenRenderer();

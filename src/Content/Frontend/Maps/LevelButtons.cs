@@ -33,7 +33,7 @@ static class LevelButtons
         face.AddImage("Halo", MapPictures.Halo, new(0, 0, size * 1.04f + 10, size * 1.08f + 10), Color.Clear);
         var label = face.AddText("Number", "", new(0, 4, 60, 52), Lettering.Bold(37));
         var badges = face.AddChild("Badges");
-        var time = face.AddPill("Best Time", new(0, -size / 2 - 13, 78, 22));
+        var time = face.AddPill("Best Time", new(0, -size / 2 - 13, 70, 22));
 
         var button = face.Add(new Button());
         button.OnClick = face.Add(new LevelButton
@@ -51,7 +51,7 @@ static class LevelButtons
             mobileStarBadge = badges.AddImage("Card", MapPictures.MissingCard, new(size * 0.36f, -size * 0.28f, 40, 40))
                 .Turned(0, 0, -12),
             mobileTimerWrap = time,
-            mobileTimerWrapText = time.AddText("Time", "", new(0, 0, 72, 22), new Lettering(16, Color.White)).Entity,
+            mobileTimerWrapText = time.AddText("Time", "", new(0, 0, 60, 22), new Lettering(16, Color.White)).Entity,
             mapFrame = frame,
             ani = face.Add(new Animator(FromTheSofa)),
             mobileAnimator = UpClose,

@@ -2,7 +2,9 @@ namespace Vorrelin.Content;
 
 /// <summary>What sets one world's map apart: its boss, the course of its trail and the lie of the land behind it.</summary>
 /// <param name="buttons">A colour that stands out from the world.</param>
-/// <param name="heights">Of the ten levels on the trail, from the middle of the screen.</param>
+/// <param name="heights">
+/// Of the ten levels on the trail, from the middle of the screen. Neighbours differ by 95 or more, to leave room for a best time.
+/// </param>
 /// <param name="land">The middle of the ground, as <see cref="Outdoors.Land"/> takes it.</param>
 sealed class WorldMap(int number, Color buttons, Action<Sketch> boss, float[] heights, string land)
 {
@@ -19,11 +21,11 @@ sealed class WorldMap(int number, Color buttons, Action<Sketch> boss, float[] he
             "11111000000000000000000001111112"),
         new(2, UiColors.Orange, BossPortraits.Snake, [80, -20, -120, -25, 70, -25, -120, -20, -115, 40],
             "22211110000000000000000000112222"),
-        new(3, UiColors.Violet, BossPortraits.Eagle, [-15, -120, -25, -115, -10, -105, -10, 85, -50, 45],
+        new(3, UiColors.Violet, BossPortraits.Eagle, [-15, -120, -25, -120, -10, -105, -10, 85, -50, 45],
             "11100000000000000000000011122334"),
-        new(4, Color.Hex(0x22bfb0), BossPortraits.Scorpion, [-15, -120, -25, 70, -30, 70, -25, -120, -40, 50],
+        new(4, Color.Hex(0x22bfb0), BossPortraits.Scorpion, [-15, -120, -25, 70, -30, 70, -25, -120, -25, 55],
             "33221100000000000000000000112233"),
-        new(5, UiColors.Blue, BossPortraits.Octopus, [75, -25, 55, -55, 25, -90, -5, -120, -30, 50],
+        new(5, UiColors.Blue, BossPortraits.Octopus, [80, -20, 75, -50, 45, -90, 10, -120, -25, 55],
             "21111000000000000000000000001112"),
     ];
 

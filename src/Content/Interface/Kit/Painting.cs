@@ -5,6 +5,8 @@ namespace Vorrelin.Content;
 /// <summary>Short ways to paint a <see cref="Texture"/>. Shapes are SVG path data, y down; each call returns the canvas.</summary>
 public static class Painting
 {
+    public const float LineSpacing = 1.12f;
+
     public static SKCanvas Fill(this SKCanvas canvas, string shape, Color color) => canvas.Trace(shape, Brush(color));
 
     /// <summary>A line with round ends and corners.</summary>
@@ -18,7 +20,7 @@ public static class Painting
     /// <summary>Words in the middle of a box, wrapped and shrunk to fit it.</summary>
     public static SKCanvas Words(this SKCanvas canvas, string words, Font font, float size, SKRect box, Color color)
     {
-        var layout = TextLayout.Fitted(words, font, size, new Vector2(box.Width, box.Height), lineSpacing: 1.12f);
+        var layout = TextLayout.Fitted(words, font, size, new Vector2(box.Width, box.Height), LineSpacing);
         layout.Paint(canvas, new Vector2(box.MidX, box.MidY) - layout.Size / 2, alignment: 0.5f, color);
         return canvas;
     }

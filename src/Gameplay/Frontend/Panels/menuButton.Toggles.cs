@@ -33,6 +33,9 @@ public sealed partial class menuButton
         : settingsRumbleButton ? !Game.rumble_disabled
         : null;
 
+    /// <summary>The setting's name and a state, in the game's language.</summary>
+    public string Label(bool on) => startText + (on ? StateWords.On : StateWords.Off);
+
     public void toggleSound() => Toggle(ref Game.sound_disabled);
 
     public void toggleMusic()
@@ -81,6 +84,6 @@ public sealed partial class menuButton
 
     void WriteLabel()
     {
-        if (IsOn is { } on) txt?.Content = startText + (on ? StateWords.On : StateWords.Off);
+        if (IsOn is { } on) txt?.Content = Label(on);
     }
 }
