@@ -22,7 +22,7 @@ public class TextsTests
 
     [Theory]
     [InlineData(PlatformKind.Desktop, SystemLanguage.ChineseTraditional, "Press to start", "Level 7")]
-    [InlineData(PlatformKind.Ios, SystemLanguage.French, "Touche pour jouer", "Niveau 7")]
+    [InlineData(PlatformKind.Ios, SystemLanguage.French, "Touchez pour jouer", "Niveau 7")]
     [InlineData(PlatformKind.Android, SystemLanguage.ChineseSimplified, "点击开始", "第 7 关")]
     public void ALevelThatOpensTheRunSpeaksTheDevicesLanguageAndNamesItsControls(
         PlatformKind platform, SystemLanguage language, string start, string title)
