@@ -6,7 +6,9 @@ public static class Fonts
     public static Font Latin { get; } = Open("Fredoka-SemiBold.ttf");
     public static Font Japanese { get; } = Open("MPLUSRounded1c-Bold.ttf", Latin);
     public static Font Korean { get; } = Open("Jua-Regular.ttf", Latin);
-    public static Font Chinese { get; } = Open("ZCOOLKuaiLe-Regular.ttf", Japanese);
+
+    /// <summary>Its Latin letters and digits are borrowed: the Chinese typeface's own zero looks like the character for "mouth".</summary>
+    public static Font Chinese { get; } = Open("Fredoka-SemiBold.ttf", Open("ZCOOLKuaiLe-Regular.ttf", Japanese));
 
     /// <summary>The font of the language that the game runs in.</summary>
     public static Font Current => Of(Texts.Language);
