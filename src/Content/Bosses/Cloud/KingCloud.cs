@@ -26,13 +26,16 @@ public static class KingCloud
 
     /// <summary>The red lightning that says he is not to be touched.</summary>
     static Mesh Thorns => field ??= new MeshBuilder().Group(default, ring => ring.Around(12, Vector3.UnitZ, thorn => thorn
-        .Extrude(Palette.Danger, new(0, 1.2f, 0.3f),
-            [new(-0.3f, 0), new(0.3f, 0), new(0.08f, 0.42f), new(0.22f, 0.42f), new(-0.08f, 0.95f), new(-0.06f, 0.58f), new(-0.22f, 0.58f)],
-            0.2f, 0.02f)), scale: new(1.2f, 0.9f, 1)).Build();
+        .Extrude(Palette.Danger, new(0, 1.2f, 0.3f), Thorn, 0.2f, 0.02f)), scale: new(1.2f, 0.9f, 1)).Build();
+
+    static Vector2[] Thorn =>
+        [new(-0.3f, 0), new(0.3f, 0), new(0.08f, 0.42f), new(0.22f, 0.42f), new(-0.08f, 0.95f), new(-0.06f, 0.58f), new(-0.22f, 0.58f)];
 
     static Mesh Lanes => field ??= new MeshBuilder().Around(4, Vector3.UnitZ, lane => lane.Face(
         Coat.Graded(Palette.Danger.WithAlpha(0.85f), 0, Palette.Danger.WithAlpha(0), LaneLength), -Vector3.UnitZ,
         new(-LaneWidth, 0, 0), new(-LaneWidth, LaneLength, 0), new(LaneWidth, LaneLength, 0), new(LaneWidth, 0, 0))).Build();
+
+    static Mesh BallGlow => field ??= new MeshBuilder { Detail = 14 }.Sphere(Palette.Danger.WithAlpha(0.4f), default, 1).Build();
 
     static Mesh Arrows => field ??= new MeshBuilder().Around(4, Vector3.UnitZ, arrow => arrow
         .Extrude(Palette.Gold, new(0, 6, 0), Outlines.Arrow(1.3f, 1.4f), 0.2f)).Build();
@@ -93,7 +96,11 @@ public static class KingCloud
     static Entity Ball()
     {
         var root = Projectiles.FlashingBall();
-        root.Child("Ball").LocalRotation = Projectiles.Aim(Directions.Left);
+        var ball = root.Child("Ball");
+        ball.LocalRotation = Projectiles.Aim(Directions.Left);
+
+        // Half the time it is as dark as the sky behind it.
+        ball.AddPart("Glow", BallGlow, material: Material.Glow);
         return root;
     }
 

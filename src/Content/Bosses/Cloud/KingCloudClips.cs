@@ -57,7 +57,7 @@ static class KingCloudClips
     static AnimationClip Die()
     {
         const float Lands = CloudBoss.FallSeconds;
-        var flat = Glum with { Lids = 0, Squash = 0.22f, Mouth = 0.7f, Sceptre = -75, Hands = (0, 0), Lean = -4 };
+        var flat = Glum with { Y = 0.3f, Lids = 0, Squash = 0.22f, Mouth = 0.7f, Sceptre = -75, Lean = -4 };
         return Clip(loops: false,
                 (0, Shocked), (Lands, Shocked with { Squash = -0.25f, Crown = 1.4f }), (Lands + 0.08f, flat with { Squash = 0.45f }),
                 (1.2f, flat with { Ease = Ease.OutElastic }), (1.5f, flat),

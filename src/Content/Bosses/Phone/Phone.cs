@@ -55,6 +55,8 @@ public static class Phone
             matDead1 = PhoneFaces.Blacked,
             matDead2 = PhoneFaces.Crashed,
         });
+        foreach (var part in body.FindAll<MeshRenderer>(includeInactive: true))
+            if (part.Material == Material.Toon) part.Material = PhoneMeshes.Plastic;
         for (var i = 0; i < 3; i++) arena.AddChild(PhoneProjectiles.Mark(boss, i));
         AddCalls(arena, boss, at);
         return arena;
@@ -96,8 +98,8 @@ public static class Phone
 
     static Entity AddCasing(Entity body)
     {
-        var casing = body.AddPart("Casing", PhoneMeshes.Casing, material: Material.Glossy);
-        casing.AddPart("Aerial", PhoneMeshes.Aerial, new(2.2f, 5.3f, 0.2f), Material.Glossy);
+        var casing = body.AddPart("Casing", PhoneMeshes.Casing);
+        casing.AddPart("Aerial", PhoneMeshes.Aerial, new(2.2f, 5.3f, 0.2f));
         casing.Add(new WoundMark
         {
             health = 1,
@@ -108,7 +110,8 @@ public static class Phone
         {
             casing.AddPart($"{name}Brow", PhoneMeshes.Brow, new(1.55f * side, 2.95f, -0.95f)).Turned(0, 0, 17 * side);
             var hand = casing.AddPart($"{name}Hand", PhoneMeshes.Gloves[(side + 1) / 2], new(5.9f * side, 0.6f, -0.6f));
-            var (shoulder, elbow) = (casing.AddChild("Shoulder", new(3.4f * side, -1, 0)), casing.AddChild("Elbow", new(5.8f * side, -2.6f, 0)));
+            var shoulder = casing.AddChild("Shoulder", new(3.4f * side, -1, 0));
+            var elbow = casing.AddChild("Elbow", new(5.8f * side, -2.6f, 0));
             Hose.Add(casing, "Arm", [shoulder, elbow, hand], 7, _ => 0.36f, _ => PhoneMeshes.Rubber);
         }
 

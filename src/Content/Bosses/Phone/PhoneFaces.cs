@@ -23,7 +23,7 @@ static class PhoneFaces
 
     public static Material Wincing => field ??= Showing(Sketch.Cream, face => face
         .Mirrored(() => face.Line("M38-36L10-22L38-8", 7))
-        .Box(Sketch.White, -36, 20, 72, 30, 12)
+        .Box(Sketch.White, 0, 35, 72, 30, 12)
         .Line("M-36 35H36M-18 20V50M0 20V50M18 20V50", 2.5f));
 
     public static Material Crashed => field ??= Broken(Crash, Sketch.White);

@@ -7,6 +7,9 @@ static class PhoneMeshes
     public static readonly Vector3 ScreenPlace = new(0, -0.05f, -0.78f), BatteryPlace = new(0, 4.9f, -0.75f);
     public static readonly Color Rubber = Color.Hex(0x3b3470);
 
+    /// <summary>The whole fight lies in the shadow of the arena's roof, which would dull every colour.</summary>
+    public static Material Plastic { get; } = new("phone plastic") { Gloss = 0.5f, ReceivesShadow = false, Hazy = false };
+
     static readonly Color Lime = Color.Hex(0x7be04f), Leaf = Color.Hex(0x22b07d), Amber = Color.Hex(0xff9a2e);
 
     public static Mesh Casing => field ??= new MeshBuilder { Detail = 16 }
@@ -40,7 +43,7 @@ static class PhoneMeshes
         .Mirrored(side => side.Box(Palette.Gold, new(0.27f, 1.25f, 0), new(0.2f, 0.8f, 0.3f), 0.06f))
         .Build();
 
-    public static Mesh FullBattery => field ??= Battery(Lime, bars: 2);
+    public static Mesh FullBattery => field ??= Battery(Color.White, bars: 2);
     public static Mesh LowBattery => field ??= Battery(Amber, bars: 1);
 
     public static Mesh CallButton => field ??= new MeshBuilder { Detail = 20 }

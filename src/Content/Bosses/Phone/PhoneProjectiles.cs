@@ -8,6 +8,9 @@ static class PhoneProjectiles
     /// <summary>Thin, so that a badge on its way from the background cannot touch her until it is over its mark.</summary>
     static readonly Vector3 HitBox = new(1.2f, 1.2f, 0.1f);
 
+    /// <summary>They are drawn in front of the ledges, and raised by as much as that lowers them in the picture.</summary>
+    static readonly Vector3 Forward = new(0, 0.22f, -1.7f);
+
     static Texture One { get; } = Numeral("M-13-16L3-28V28");
     static Texture Two { get; } = Numeral("M-17-15C-14-34 18-33 17-12C16 2-12 12-17 27H18");
     static Texture Three { get; } = Numeral("M-16-20C-4-35 18-28 16-13Q14-2-2-1Q18-1 18 14C16 32-8 33-17 20");
@@ -34,7 +37,7 @@ static class PhoneProjectiles
     public static Entity Notification()
     {
         var badge = new Entity("Notification") { Layer = Layers.Deadly }.With(new Animator(PhoneClips.Throb));
-        var model = badge.AddPart("Throb", PhoneMeshes.Badge, material: Material.Glossy);
+        var model = badge.AddPart("Throb", PhoneMeshes.Badge, Forward, PhoneMeshes.Plastic);
         return badge.With(new phoneBossNotification
         {
             col = badge.Add(new BoxCollider(HitBox) { IsTrigger = true }),
@@ -51,7 +54,7 @@ static class PhoneProjectiles
     public static Entity Bubble()
     {
         var bubble = new Entity("Pop Bubble").With(new SphereCollider(BubbleRadius) { IsTrigger = true });
-        var sprite = bubble.AddChild("Sprite").Scaled(BubbleRadius * 0.9f).With(new Animator(PhoneClips.Throb));
+        var sprite = bubble.AddChild("Sprite", Forward).Scaled(BubbleRadius * 0.9f).With(new Animator(PhoneClips.Throb));
         sprite.AddPart("Throb", Pearl, material: Material.Unlit);
         return bubble.With(new phoneBossDelete
         {
@@ -72,7 +75,7 @@ static class PhoneProjectiles
 
         Entity Add(string name, Mesh mesh)
         {
-            var look = mark.AddChild(name, new(0, 0, 0.6f)).With(new Animator(PhoneClips.Throb));
+            var look = mark.AddChild(name, Forward).With(new Animator(PhoneClips.Throb));
             look.AddPart("Throb", mesh, material: BlowMarks.Light);
             return look;
         }
