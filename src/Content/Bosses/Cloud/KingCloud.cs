@@ -9,7 +9,7 @@ public static class KingCloud
     const float LaneLength = 26, LaneWidth = 0.55f;
 
     /// <summary>From the fight position to where he waits, above the view.</summary>
-    static readonly Vector3 Parking = new(0, 22, 0);
+    static readonly Vector3 Parking = new(0, 25, 0);
 
     /// <summary>His own greys would be lost against the night.</summary>
     static readonly Color Moonlit = new(1.4f, 1.4f, 1.35f), Halo = Color.Hex(0xb9a0ff).WithAlpha(0.7f);
@@ -35,7 +35,7 @@ public static class KingCloud
         Coat.Graded(Palette.Danger.WithAlpha(0.85f), 0, Palette.Danger.WithAlpha(0), LaneLength), -Vector3.UnitZ,
         new(-LaneWidth, 0, 0), new(-LaneWidth, LaneLength, 0), new(LaneWidth, LaneLength, 0), new(LaneWidth, 0, 0))).Build();
 
-    static Mesh BallGlow => field ??= new MeshBuilder { Detail = 14 }.Sphere(Palette.Danger.WithAlpha(0.4f), default, 1).Build();
+    static Mesh BallGlow => field ??= new MeshBuilder { Detail = 14 }.Sphere(Palette.Gold.WithAlpha(0.3f), default, 0.95f).Build();
 
     static Mesh Arrows => field ??= new MeshBuilder().Around(4, Vector3.UnitZ, arrow => arrow
         .Extrude(Palette.Gold, new(0, 6, 0), Outlines.Arrow(1.3f, 1.4f), 0.2f)).Build();
