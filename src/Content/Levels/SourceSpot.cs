@@ -9,30 +9,3 @@ public readonly record struct SourceSpot(string File, int Line, int Column)
 
     public override string ToString() => $"{File}:{Line}:{Column}";
 }
-
-/// <summary>A word of a content file and where it stands.</summary>
-public readonly record struct Word(string Text, SourceSpot Spot)
-{
-    public float ToNumber() => float.TryParse(Text, out var number) && float.IsFinite(number) ? number : throw Unexpected("a number");
-
-    /// <summary>Two numbers with a comma between them.</summary>
-    public Vector2 ToPair() => Split(',') is [var x, var y] ? new Vector2(x.ToNumber(), y.ToNumber()) : throw Unexpected("two numbers such as 4,-2");
-
-    public string OneOf(params IEnumerable<string> choices) => choices.Contains(Text) ? Text : throw Unexpected($"one of {string.Join(", ", choices)}");
-
-    public ContentException Unexpected(string expected) => Spot.Error($"expected {expected} but found \"{Text}\"");
-
-    /// <summary>The pieces between separators, trimmed, without the empty ones.</summary>
-    public List<Word> Split(char separator)
-    {
-        var (pieces, offset) = (new List<Word>(), 0);
-        foreach (var piece in Text.Split(separator))
-        {
-            if (piece.Trim() != "") pieces.Add(new Word(piece.Trim(), Spot.Shifted(offset + piece.Length - piece.TrimStart().Length)));
-            offset += piece.Length + 1;
-        }
-        return pieces;
-    }
-
-    public Word From(int index) => new(Text[index..], Spot.Shifted(index));
-}

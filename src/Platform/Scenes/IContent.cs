@@ -11,15 +11,3 @@ public interface IContent
 
     object? FindResource(string path);
 }
-
-/// <summary>A mistake in a scene, a template or a content file.</summary>
-public sealed class ContentException(string message) : Exception(message);
-
-public static class Resources
-{
-    public static T Load<T>(string path) where T : class =>
-        Engine.Current.Content.FindResource(path) as T ?? throw new ContentException($"no {typeof(T).Name} at \"{path}\"");
-
-    /// <summary>Lets the host free what it holds for meshes and textures that are no longer drawn.</summary>
-    public static void ReleaseUnused() => Engine.Current.Host.ReleaseUnusedAssets();
-}

@@ -52,9 +52,3 @@ public sealed class Canvas : Component
         return shows && entity.Find<PointerTarget>() is { IsRunning: true } target && frame.Contains(point) ? target : null;
     }
 }
-
-/// <summary>Tints or fades everything below its object together.</summary>
-public sealed class UiGroup : Component, ITinted
-{
-    public Color Color { get; set; } = Color.White;
-}

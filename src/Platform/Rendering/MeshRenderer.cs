@@ -1,0 +1,12 @@
+namespace Vorrelin.Platform;
+
+public sealed class MeshRenderer : Renderer
+{
+    public MeshRenderer(Mesh mesh, Material? material = null) => (Mesh, Material) = (mesh, material ?? Material.Toon);
+
+    public Mesh Mesh { get; set; }
+
+    public override Bounds Bounds => Mesh.Bounds.Transformed(Entity.Matrix);
+
+    internal override void Draw(DrawList list) => list.Add(new MeshDraw(Mesh, Material, Entity.DrawnMatrix, Color, null, Outline));
+}
