@@ -94,10 +94,4 @@ static class HeartButtons
     static Mesh Wing(int side) => new MeshBuilder { Detail = 8 }.Group(default, wing => wing
         .Ellipsoid(Color.White, new(0.6f, 0.2f, 0), new(0.75f, 0.24f, 0.12f), new(0, 0, 20))
         .Ellipsoid(Color.White, new(0.45f, -0.1f, 0), new(0.55f, 0.2f, 0.12f), new(0, 0, -8)), scale: new(side, 1, 1)).Build();
-
-    /// <summary>Keeps a heart's face to the camera, whichever way it flies.</summary>
-    sealed class Upright : Component
-    {
-        protected override void OnLateFrame() => Entity.Rotation = Quaternion.Identity;
-    }
 }

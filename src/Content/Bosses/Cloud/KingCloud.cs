@@ -35,8 +35,6 @@ public static class KingCloud
         Coat.Graded(Palette.Danger.WithAlpha(0.85f), 0, Palette.Danger.WithAlpha(0), LaneLength), -Vector3.UnitZ,
         new(-LaneWidth, 0, 0), new(-LaneWidth, LaneLength, 0), new(LaneWidth, LaneLength, 0), new(LaneWidth, 0, 0))).Build();
 
-    static Mesh BallGlow => field ??= new MeshBuilder { Detail = 14 }.Sphere(Palette.Gold.WithAlpha(0.3f), default, 0.95f).Build();
-
     static Mesh Arrows => field ??= new MeshBuilder().Around(4, Vector3.UnitZ, arrow => arrow
         .Extrude(Palette.Gold, new(0, 6, 0), Outlines.Arrow(1.3f, 1.4f), 0.2f)).Build();
 
@@ -100,7 +98,8 @@ public static class KingCloud
         ball.LocalRotation = Projectiles.Aim(Directions.Left);
 
         // Half the time it is as dark as the sky behind it.
-        ball.AddPart("Glow", BallGlow, material: Material.Glow);
+        ball.AddChild("Glow").With(new Upright()).AddChild("Disc", new(0, 0, 0.6f))
+            .Add(new SpriteRenderer(Particles.SoftDot, new(3.6f), Material.Glow)).Color = Palette.Gold;
         return root;
     }
 
