@@ -50,7 +50,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {
         // Not IsRunning: a neighbour that is switched on with this source may get its turn first.
-        if (Enabled && Entity is { IsLive: true }) Start(new Voice(this, clip, volume, loop: false));
+        if (Enabled && Entity is { IsLive: true }) Start(new Voice(this, clip, volume, loop: false) { IsOneShot = true });
     }
 
     protected override void OnEnable()

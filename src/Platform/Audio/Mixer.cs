@@ -36,9 +36,16 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>Copies of an effect that start together would add up far too loud, so of a volley only the nearest shot is heard.</summary>
     internal void Add(Voice voice)
     {
-        lock (gate) voices.Add(voice);
+        lock (gate)
+        {
+            foreach (var other in voices)
+                if (other.Clip == voice.Clip && other.IsFreshOneShot && voice.IsFreshOneShot)
+                    (other.Strength < voice.Strength ? other : voice).FadeOut();
+            voices.Add(voice);
+        }
         Started?.Invoke(voice.Clip);
     }
 

@@ -8,6 +8,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     const int StreamBlock = 512;
 
+    /// <summary>Two sounds that start within this many seconds are heard as one.</summary>
+    const float SameMoment = 0.025f;
+
     double frame;
     float? gain;
     bool fading;
@@ -16,6 +19,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public AudioSource Source => source;
     public AudioClip Clip => clip;
     public bool IsOver { get; private set; }
+    public bool IsOneShot { get; init; }
+    public bool IsFreshOneShot => IsOneShot && !fading && Seconds < SameMoment;
+    public float Strength => volume * source.Volume * source.Nearness;
 
     public float Seconds
     {
@@ -42,7 +48,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             return;
         }
 
-        var wanted = fading ? 0 : volume * source.Volume * source.Nearness;
+        var wanted = fading ? 0 : Strength;
         var level = gain ?? (frame == 0 ? wanted : 0);
         if (level == 0 && wanted == 0) Advance(stereo.Length / 2 * (double)Pitch);
         else level = clip.IsStreamed ? MixStream(stereo, level, wanted) : MixSamples(stereo, level, wanted);

@@ -6,6 +6,9 @@ namespace Vorrelin.Tests;
 /// <summary>What comes out of the mixer in the game's own scenes.</summary>
 public sealed class SoundtrackTests
 {
+    static readonly KeyboardKey[] Keys =
+        [KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Right, KeyboardKey.Space, KeyboardKey.Escape, KeyboardKey.Down];
+
     static readonly HashSet<AudioClip> Prepared = [];
 
     [Theory]
@@ -40,11 +43,12 @@ public sealed class SoundtrackTests
     static string? FirstLeak(string scene, Layout layout, string folder)
     {
         const float LevelSeconds = 90, OtherSeconds = 45;
-        KeyboardKey[] keys = [KeyboardKey.Right, KeyboardKey.Left, KeyboardKey.Space];
         var content = new GameContent(layout);
         var host = new HeadlessHost(new HostOptions { DataFolder = folder }, content, scene) { FrameSeconds = 1 / 30f };
         SaveManager.SetInt("sound_disabled", 1);
         SaveManager.SetInt("music_disabled", 1);
+        SaveManager.SetInt("highest_level", Game.LevelCount);
+        SaveManager.SetString("stars_got", new string('1', Game.LevelCount));
 
         // The mixer passes over a clip that is not ready, which would hide it.
         AudioClip? last = null;
@@ -55,7 +59,7 @@ public sealed class SoundtrackTests
         for (var frame = 0; frame * host.FrameSeconds < seconds && host.Engine.SceneLoads <= 1; frame++)
         {
             player.Step();
-            if (player.Pilot == null) Input.Keyboard.Set(keys[frame / 20 % keys.Length], down: frame % 20 == 10);
+            if (player.Pilot == null) Input.Keyboard.Set(Keys[frame / 20 % Keys.Length], down: frame % 20 == 10);
             host.Engine.Mixer.Mix(stereo);
             if (Meter.Peak(stereo) > 0) return $"{scene} is heard in frame {frame}; the last clip to start was \"{last}\"";
         }

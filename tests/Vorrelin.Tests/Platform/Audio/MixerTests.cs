@@ -16,11 +16,20 @@ public class MixerTests
     [Fact]
     public void A_pile_of_sounds_is_turned_down_and_not_clipped()
     {
-        var tone = Tone(streamed: false);
-        for (var i = 0; i < 12; i++) source.PlayOneShot(tone);
+        for (var i = 0; i < 12; i++) source.PlayOneShot(Tone(streamed: false));
         var heard = stage.Listen(0.4f)[2000..];
         Assert.InRange(Meter.Peak(heard), 0.9f, 1);
         Assert.InRange(SoundStage.LargestStep(heard), 0, 1.5f * Slope);
+    }
+
+    [Fact]
+    public void A_volley_is_as_loud_as_its_loudest_shot_and_a_later_shot_adds_to_it()
+    {
+        var tone = Tone(streamed: false);
+        foreach (var volume in (float[])[0.2f, 0.5f, 0.5f, 0.3f]) source.PlayOneShot(tone, volume);
+        Assert.Equal(0.5f * Strength, Meter.Peak(stage.Listen(0.1f)), 0.01f);
+        source.PlayOneShot(tone, 0.25f);
+        Assert.Equal(0.75f * Strength, Meter.Peak(stage.Listen(0.1f)), 0.01f);
     }
 
     [Fact]
