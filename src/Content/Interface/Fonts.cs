@@ -7,7 +7,7 @@ public static class Fonts
     public static Font Japanese { get; } = Open("MPLUSRounded1c-Bold.ttf", Latin);
     public static Font Korean { get; } = Open("Jua-Regular.ttf", Latin);
 
-    /// <summary>Its Latin letters and digits are borrowed: the Chinese typeface's own zero looks like the character for "mouth".</summary>
+    /// <summary>It borrows Latin letters and digits: its own zero looks like the character for "mouth".</summary>
     public static Font Chinese { get; } = Open("Fredoka-SemiBold.ttf", Open("ZCOOLKuaiLe-Regular.ttf", Japanese));
 
     /// <summary>The font of the language that the game runs in.</summary>

@@ -36,7 +36,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Copies of an effect that start together would add up far too loud, so of a volley only the nearest shot is heard.</summary>
+    /// <summary>Copies of an effect that start together would add up far too loud, so only the strongest is heard.</summary>
     internal void Add(Voice voice)
     {
         lock (gate)
