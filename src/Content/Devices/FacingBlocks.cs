@@ -3,7 +3,7 @@ namespace Vorrelin.Content;
 /// <summary>Blocks that are there only while the heroine faces the way of their arrow.</summary>
 public static class FacingBlocks
 {
-    static readonly Color Leftward = Color.Hex(0xf59be0);
+    static readonly Color Leftward = Color.Hex(0xe04fe0);
     static readonly Color Rightward = Color.Hex(0x3ee0b4);
 
     static Mesh Casing => field ??= new MeshBuilder().Box(Color.White, default, Blocks.Size, 0.22f).Build();
