@@ -8,6 +8,9 @@ public static class BossParts
     /// <summary>For the head of a boss that has taken its last hit.</summary>
     public static Material Bruised { get; } = new("bruised") { Color = Color.Hex(0xffb0c4) };
 
+    /// <summary>For a boss under a roof, whose shadow would make it the dullest thing in the room.</summary>
+    public static Material Spotlit { get; } = new("spotlit") { Gloss = 1, ReceivesShadow = false };
+
     static ParticleStyle Confetti => field ??= Particles.Confetti with
     {
         Burst = 120,
@@ -54,6 +57,14 @@ public static class BossParts
     public static void KeepClear(this Terrain terrain, int row, int first, int last)
     {
         for (var column = first; column <= last; column++) terrain.Taken.Add((column, row));
+    }
+
+    /// <summary>Gives <see cref="Spotlit"/> to every shaded part that a model has so far.</summary>
+    public static Entity InSpotlight(this Entity model)
+    {
+        foreach (var renderer in model.FindAll<MeshRenderer>(includeInactive: true))
+            if (renderer.Material.Shading == Shading.Toon) renderer.Material = Spotlit;
+        return model;
     }
 
     /// <summary>Makes a ball of an object deadly to the heroine.</summary>

@@ -15,15 +15,17 @@ public static class Eye
 
     static ParticleStyle Tears => field ??= Particles.Puff with
     {
-        Colors = [Brine, Color.White],
-        Burst = 12,
-        Rate = 70,
+        Colors = [Brine, Brine.Darker(0.15f)],
+        Burst = 6,
+        Rate = 46,
         Duration = 2.6f,
         Life = (0.7f, 1.1f),
         Speed = (10, 17),
-        Size = (0.5f, 0.9f),
-        Spread = 70,
-        Stretch = new(1.2f, 1, 0.2f),
+        Size = (0.5f, 0.8f),
+        EndSize = 0.6f,
+        Spread = 90,
+        Volume = new(5, 0, 0),
+        Stretch = new(1.7f, 0.6f, 0.2f),
         Gravity = 34,
         Drag = 0.4f,
     };
@@ -53,7 +55,7 @@ public static class Eye
             clip = EyeSounds.Shot,
             clip2 = EyeSounds.Crash,
             clip3 = EyeSounds.Sob,
-            tears = model.AddParticles("Tears", Tears, new(0, -0.4f, -Radius - 0.6f)),
+            tears = model.AddParticles("Tears", Tears, new(0, -1.3f, -Radius)),
         });
         model.Add(new EyeActing
         {

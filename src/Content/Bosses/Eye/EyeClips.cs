@@ -68,7 +68,8 @@ static class EyeClips
         for (var i = 0; i < 3; i++)
         {
             var sway = new Vector3(0, 0, i == 1 ? -14 : 12);
-            clip.Turn($"Nerve{i}", Swing(0, clip.Seconds, 1, sway, -sway)).Turn($"NerveTip{i}", Swing(0, clip.Seconds, times, -sway, sway * 2));
+            clip.Turn($"Nerve{i}", Swing(0, clip.Seconds, 1, sway, -sway))
+                .Turn($"NerveTip{i}", Swing(0, clip.Seconds, times, -sway, sway * 2));
         }
         return clip.Sounds(0.05f, EagleSounds.Flap)
             .Both("Wing", Swing(0, clip.Seconds, times, new(0, 0, 28), new(0, 12, -24)))

@@ -33,12 +33,14 @@ static class EyeMeshes
     public static Mesh UpperLid => field ??= Lid(lashes: 7, length: 0.42f).Mirrored(side => side
         .Tube(Palette.Cream, [new(0.55f, 0.55f, -0.6f), new(0.85f, 0.8f, -0.95f), new(0.85f, 0.95f, -1.3f)], 0.16f, 0.03f)).Build();
 
-    public static Mesh LowerLid => field ??= new MeshBuilder().Add(Lid(lashes: 6, length: 0.24f).Build(), turn: new(0, 0, 180)).Build();
+    public static Mesh LowerLid => field ??=
+        new MeshBuilder().Add(Lid(lashes: 6, length: 0.24f).Build(), turn: new(0, 0, 180)).Build();
 
     public static Limbs RightLimbs => field ??= LimbsOn(1);
     public static Limbs LeftLimbs => field ??= LimbsOn(-1);
 
-    public static Mesh Nerve => field ??= new MeshBuilder { Detail = 8 }.Capsule(Shade, default, new(0, -0.5f, 0), 0.17f, 0.12f).Build();
+    public static Mesh Nerve => field ??=
+        new MeshBuilder { Detail = 8 }.Capsule(Shade, default, new(0, -0.5f, 0), 0.17f, 0.12f).Build();
 
     public static Mesh NerveTip => field ??= new MeshBuilder { Detail = 8 }
         .Tube(Shade, [default, new(0, -0.3f, 0), new(0.08f, -0.5f, 0)], 0.12f, 0.07f)
@@ -49,7 +51,8 @@ static class EyeMeshes
         .Box(Sticking, default, new(0.62f, 0.2f, 0.1f), 0.05f, new(0, 0, 35))
         .Box(Sticking.Lighter(0.3f), default, new(0.62f, 0.2f, 0.13f), 0.05f, new(0, 0, -45))).Build();
 
-    static Vector3 OnBall(float fromPupil, float bearing) => new(Outlines.Polar(bearing, Maths.Sin(fromPupil)), -Maths.Cos(fromPupil));
+    static Vector3 OnBall(float fromPupil, float bearing) =>
+        new(Outlines.Polar(bearing, Maths.Sin(fromPupil)), -Maths.Cos(fromPupil));
 
     static MeshBuilder Lid(int lashes, float length)
     {
@@ -72,16 +75,19 @@ static class EyeMeshes
             Sided(brow => brow.Capsule(Palette.Ink, new(-0.34f, -0.04f, -0.08f), new(0.3f, 0, 0.08f), 0.13f, 0.07f)),
             Sided(wing => wing
                 .Capsule(Shade, default, new(0.7f, 0.45f, 0), 0.14f, 0.1f)
-                .Extrude(Web, default, [default, new(0.7f, 0.45f), new(0.78f, -0.6f), new(0.42f, -0.36f), new(0, -0.6f)], 0.06f, 0.01f)),
+                .Extrude(Web, default,
+                    [default, new(0.7f, 0.45f), new(0.78f, -0.6f), new(0.42f, -0.36f), new(0, -0.6f)], 0.06f, 0.01f)),
             Sided(tip => tip
                 .Extrude(Web, default,
-                    [default, new(1.15f, 0.1f), new(0.82f, -0.22f), new(0.9f, -0.7f), new(0.42f, -0.62f), new(0.05f, -1.05f)], 0.06f, 0.01f)
+                    [default, new(1.15f, 0.1f), new(0.82f, -0.22f), new(0.9f, -0.7f), new(0.42f, -0.62f), new(0.05f, -1.05f)],
+                    0.06f, 0.01f)
                 .Capsule(Shade, default, new(1.15f, 0.1f, 0), 0.1f, 0.04f)
                 .Capsule(Shade, default, new(0.9f, -0.7f, 0), 0.08f, 0.04f)
                 .Capsule(Shade, default, new(0.05f, -1.05f, 0), 0.08f, 0.04f)
                 .Cone(Palette.Cream, default, new(0.02f, 0.34f, 0), 0.09f)));
 
-        Mesh Sided(Action<MeshBuilder> sculpt) => new MeshBuilder { Detail = 8 }.Group(default, sculpt, scale: new(side, 1, 1)).Build();
+        Mesh Sided(Action<MeshBuilder> sculpt) =>
+            new MeshBuilder { Detail = 8 }.Group(default, sculpt, scale: new(side, 1, 1)).Build();
     }
 
     public sealed record Limbs(Mesh Brow, Mesh Wing, Mesh WingTip);

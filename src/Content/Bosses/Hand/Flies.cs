@@ -29,12 +29,12 @@ static class Flies
         var side = Sides[turn % Sides.Length];
         var link = new Entity("Fly Trigger").At(Hand.Above(side, HoverHeight));
         var fly = link.AddChild(new Entity("Fly") { Active = false }).With(new Animator(Buzzing));
-        fly.AddPart("Thorax", Thorax, material: Material.Glossy).AddPart("Wings", Wings);
+        fly.AddPart("Thorax", Thorax).AddPart("Wings", Wings);
         return link.With(new FlyLure
         {
             trigger = link.Add(new handBossTrigger { boss = boss, dir = side, active = armed }),
             reach = link.Add(new SphereCollider(Radius) { IsTrigger = true, Enabled = false }),
-            fly = fly,
+            fly = fly.InSpotlight(),
             pointer = WeakSpot.AddPointer(link),
             successor = () => Build(boss, turn + 1),
         });

@@ -30,7 +30,8 @@ public static class Hand
         at.Level.Terrain.KeepClear(at.Row, at.Column - 5, at.Column + 5);
         var lair = new Entity("Hand's lair");
         var upright = HandBoss.Poses[HandBoss.RightWall].Euler;
-        var root = lair.AddChild("StickyHandBoss", Waiting).Turned(upright.X, upright.Y, upright.Z).With(new Body { IsKinematic = true });
+        var root = lair.AddChild("StickyHandBoss", Waiting).Turned(upright.X, upright.Y, upright.Z)
+            .With(new Body { IsKinematic = true });
 
         // In every pose the model's -z faces the camera, with the fingers along +x and the slapped side toward -y.
         var model = root.AddChild("Model").Turned(0, -90, 0);
@@ -52,14 +53,13 @@ public static class Hand
             lair.AddChild("Anchor", CordAnchor),
         ];
         Hose.Add(model, "Cord", knots, 18, share => 0.4f + 0.75f * MathF.Pow(1 - share, 8), _ => HandMeshes.Jelly);
-        foreach (var renderer in model.FindAll<MeshRenderer>(includeInactive: true))
-            if (renderer.Material.Shading == Shading.Toon) renderer.Material = HandMeshes.Glowing;
+        model.InSpotlight();
 
         var boss = root.Add(new HandBoss
         {
             ani = model.Add(new Animator(HandClips.Controller)),
             mr = palm.Get<MeshRenderer>(),
-            defaultMat = HandMeshes.Glowing,
+            defaultMat = BossParts.Spotlit,
             hurtMat = HandMeshes.Stung,
             flasher = model.Add(new FlashWhite()),
             bubble = spot.Entity,
@@ -70,7 +70,8 @@ public static class Hand
             clip2 = BossSounds.Hit,
             clip3 = HandSounds.Snap,
         });
-        model.Add(new HandActing { boss = boss, face = face, marks = [.. HandBoss.Poses.Select((_, side) => AddMark(lair, side))] });
+        Entity[] marks = [.. HandBoss.Poses.Select((_, side) => AddMark(lair, side))];
+        model.Add(new HandActing { boss = boss, face = face, marks = marks });
         lair.AddChild(Flies.Build(boss, turn: 0, armed: true));
         return lair;
     }
@@ -91,7 +92,7 @@ public static class Hand
 
     static Entity AddFace(Entity body)
     {
-        var face = body.AddChild("Face");
+        var face = body.AddChild("Face", new(0, 0.3f, -0.1f));
         HandMeshes.Eyes.AddTo(face, new(0, 0.5f, -2.15f), 0.82f);
         face.AddPart("Mouth", HandMeshes.Grin, new(0, -0.85f, -2.1f));
         face.AddParticles("Stars", BossParts.BigStars, new(0, 0, -3));
@@ -104,7 +105,7 @@ public static class Hand
         var holder = lair.AddChild("Side", Above(side, 0)).Turned(0, 0, side * 90 - 90);
         var mark = holder.AddBlowMark("Slap Mark", (Fingertips - Heel) / 2, (Fingertips + Heel) / 2);
         mark.Child("Beam").LocalScale *= new Vector3(1, 0.5f, 1);
-        mark.Child("Sign").At(0, -1, -2.8f).Turned(0, 0, 90 - side * 90);
+        mark.Child("Sign").At(0, -0.8f, -2.8f).Scaled(0.7f).Turned(0, 0, 90 - side * 90);
         return mark;
     }
 }

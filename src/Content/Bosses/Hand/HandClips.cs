@@ -45,7 +45,8 @@ static class HandClips
         .Turn("Palm", (0, Flat, 0, 0))
         .Curling(_ => [(0, 0, -9, 0)])
         .Scale("Splat", (0, 0.3f), (0.15f, 1, Ease.OutQuad))
-        .Scale("Squash", [(0, 1.15f, 0.65f, 1), (0.8f, 1, Ease.OutElastic), .. Swing(1.2f, StuckSeconds, 5, Vector3.One, new(0.96f, 1.1f, 1))])
+        .Scale("Squash", [(0, 1.15f, 0.65f, 1), (0.8f, 1, Ease.OutElastic),
+            .. Swing(1.2f, StuckSeconds, 5, Vector3.One, new(0.96f, 1.1f, 1))])
         .Scale("Mouth", (0, 0.6f, 0.7f, 1));
 
     /// <summary>It jerks back out of the play plane, flapping its stung fingers.</summary>

@@ -7,10 +7,7 @@ static class HandMeshes
 
     public static readonly Color Jelly = Color.Hex(0xff8fdc), Gleam = Color.Hex(0xffd0f2);
 
-    /// <summary>It floats in the shadow of the roof, and would be the dullest thing in the room.</summary>
-    public static Material Glowing { get; } = new("jelly") { Gloss = 1, ReceivesShadow = false };
-
-    public static Material Stung { get; } = new("stung jelly") { Gloss = 1, ReceivesShadow = false, Color = Color.Hex(0xb0b4ff) };
+    public static Material Stung { get; } = new("stung jelly") { Gloss = 1, ReceivesShadow = false, Color = Color.Hex(0xffb890) };
 
     /// <summary>The thumb comes first.</summary>
     public static readonly (float Bearing, float Size)[] Fingers = [(100, 0.88f), (44, 1), (13, 1.05f), (-18, 1), (-52, 0.85f)];

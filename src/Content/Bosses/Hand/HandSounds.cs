@@ -18,7 +18,8 @@ public static class HandSounds
         Thump(66, 0.35f),
         Tone(500, 180, 0.06f).Scatter(7, 0.4f).At(0.08f).Gain(0.35f)]);
 
-    public static AudioClip Yelp => field ??= Clip(Loudness.Normal, [Chirp(300, 240, 0.5f, Vowel.A, Vowel.U).Via(560).Vibrato(11, 1)]);
+    public static AudioClip Yelp => field ??=
+        Clip(Loudness.Normal, [Chirp(300, 240, 0.5f, Vowel.A, Vowel.U).Via(560).Vibrato(11, 1)]);
 
     public static AudioClip Snap => field ??= Clip(Loudness.Loud, [
         Pluck(98, 0.9f),

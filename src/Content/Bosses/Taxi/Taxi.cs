@@ -45,7 +45,7 @@ public static class Taxi
         var boss = new TaxiBoss
         {
             chassis = root.Add(chassis),
-            node_28 = car,
+            node_28 = car.InSpotlight(),
             wreck = AddWreck(stance),
             smoke = smoke.With(new ParticleSystem(Smoke) { PlayOnEnable = true }),
             flasher = car.Add(new FlashWhite()),
@@ -73,9 +73,9 @@ public static class Taxi
         var frame = car.AddChild("Frame");
         foreach (var (name, x) in new[] { ("Front", 1.45f), ("Rear", -1.5f) })
             frame.AddPart($"{name}Axle", TaxiMeshes.Axle, new(x, TaxiMeshes.WheelRadius, 0));
-        var shell = frame.AddPart("Shell", TaxiMeshes.Shell, new(0, 0.6f, 0), Material.Glossy);
-        shell.AddPart("Bonnet", TaxiMeshes.Bonnet, new(0.9f, 1.15f, 0), Material.Glossy);
-        shell.AddPart("Jaw", TaxiMeshes.Jaw, new(1.7f, 0.1f, 0), Material.Glossy);
+        var shell = frame.AddPart("Shell", TaxiMeshes.Shell, new(0, 0.6f, 0));
+        shell.AddPart("Bonnet", TaxiMeshes.Bonnet, new(0.9f, 1.15f, 0));
+        shell.AddPart("Jaw", TaxiMeshes.Jaw, new(1.7f, 0.1f, 0));
         shell.AddPart("Sign", TaxiMeshes.Sign, new(-0.6f, 2.55f, 0));
         shell.AddChild("Exhaust", new(-2.7f, 0.2f, 0)).Turned(0, 0, 75).With(new ParticleSystem(Exhaust) { PlayOnEnable = true });
         shell.AddParticles("Stars", BossParts.BigStars, new(0, 1, 0));

@@ -58,7 +58,10 @@ static class TaxiMeshes
     static void Checks(MeshBuilder mesh, int columns, float size, Vector3 middle, float depth)
     {
         for (var i = 0; i < columns; i++)
-            mesh.Box(Palette.Ink, middle + new Vector3(i - (columns - 1) / 2f, i % 2 - 0.5f, 0) * size, new(size, size, depth), 0.01f);
+        {
+            var square = new Vector3(i - (columns - 1) / 2f, i % 2 - 0.5f, 0);
+            mesh.Box(Palette.Ink, middle + square * size, new(size, size, depth), 0.01f);
+        }
     }
 
     static MeshBuilder BothSides(MeshBuilder mesh, Action<MeshBuilder> sculpt) =>

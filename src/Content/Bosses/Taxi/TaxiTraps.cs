@@ -7,7 +7,8 @@ static class TaxiTraps
 
     static Mesh Plate => field ??= Enumerable.Range(-2, 5).Aggregate(
         new MeshBuilder { Detail = 6 }.Box(Palette.Iron, new(0, -0.35f, 0), new(2 * HalfWidth + 0.6f, 0.9f, 4.7f), 0.1f),
-        (plate, i) => plate.Box(Palette.Gold, new(i * 0.64f, -0.3f, -2.35f), new(0.28f, 0.62f, 0.1f), 0.03f, new(0, 0, -25))).Build();
+        (plate, i) => plate.Box(Palette.Gold, new(i * 0.64f, -0.3f, -2.35f), new(0.28f, 0.62f, 0.1f), 0.03f, new(0, 0, -25)))
+        .Build();
 
     static Mesh Teeth => field ??= Enumerable.Range(-1, 3).Aggregate(new MeshBuilder { Detail = 8 }, (teeth, i) => teeth
         .Cone(Palette.Danger, new(i, 0, -0.9f), new(i, 1.6f, -0.9f), 0.5f)
@@ -18,7 +19,8 @@ static class TaxiTraps
         .Cylinder(Palette.Gold, new(0, 0, -0.25f), new(0, 0, 0.25f), 0.95f, 0.12f)
         .Torus(Color.White, default, 0.98f, 0.14f, new(90, 0, 0))
         .Extrude(Palette.Ink, new(0, 0, -0.3f),
-            [new(-0.62f, -0.35f), new(0.62f, -0.35f), new(0.42f, 0.35f), new(0.2f, -0.1f), new(0, 0.55f), new(-0.2f, -0.1f), new(-0.42f, 0.35f)],
+            [new(-0.62f, -0.35f), new(0.62f, -0.35f), new(0.42f, 0.35f), new(0.2f, -0.1f), new(0, 0.55f),
+                new(-0.2f, -0.1f), new(-0.42f, 0.35f)],
             0.12f, 0.01f)
         .Build();
 
@@ -33,10 +35,12 @@ static class TaxiTraps
             .Scale("Switch", (0, 0.1f), (0.6f, 1, Ease.OutElastic)), blend: 0)
         .State("Spring", new AnimationClip(0.5f).Sounds(0, DeviceSounds.Button).Sounds(0.1f, TaxiSounds.Spikes)
             .Throws(0, "Sparkle").Throws(0.1f, "Dust")
-            .Activate("Switch", (0, false)).Activate("Wire", (0.5f, false)).Activate("Teeth", (0.1f, true)).Activate("Bite", (0.1f, true))
+            .Activate("Switch", (0, false)).Activate("Wire", (0.5f, false))
+            .Activate("Teeth", (0.1f, true)).Activate("Bite", (0.1f, true))
             .Scale("Teeth", (0.1f, 1, 0.2f, 1), (0.5f, 1, Ease.OutElastic)), blend: 0)
         .State("Spent", AnimationClip.Rest.Throws(0, "Shards")
-            .Activate("Switch", (0, false)).Activate("Wire", (0, false)).Activate("Teeth", (0, false)).Activate("Bite", (0, false)));
+            .Activate("Switch", (0, false)).Activate("Wire", (0, false))
+            .Activate("Teeth", (0, false)).Activate("Bite", (0, false)));
 
     /// <summary>Its cell holds the strip; "switch" is the way from there to the switch, and "hit" says whose turn it is.</summary>
     [Thing("taxiTrap")]

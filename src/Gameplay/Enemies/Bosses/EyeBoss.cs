@@ -1,6 +1,6 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A flying eye that blinks fireballs at the heroine and lunges at her. Every lunge ends in a crash that hurts it.</summary>
+/// <summary>A flying eye that blinks fireballs at the heroine and lunges at her. Every lunge hurts it.</summary>
 public sealed class EyeBoss() : GlidingBoss(hitsToBeat: 3, new Vector3(-6, 3, 8.9f))
 {
     public const float LungeAt = 0.8f, CrashAt = 1.6f, ReturnAt = 2.5f, ChargeSeconds = 4;
@@ -56,10 +56,12 @@ public sealed class EyeBoss() : GlidingBoss(hitsToBeat: 3, new Vector3(-6, 3, 8.
 
     void Idle()
     {
-        if (charge = Timers.Lap(ref chargeTimer, IdleBeforeCharge)) ani.Play("Stare");
+        charge = Timers.Lap(ref chargeTimer, IdleBeforeCharge);
+        shooting = Timers.Lap(ref timer, IdleBeforeShot);
 
         // A shot that falls due with a charge waits for it, and its blink must not hide the warning stare.
-        if ((shooting = Timers.Lap(ref timer, IdleBeforeShot)) && !charge) ani.Play("Blink");
+        if (charge) ani.Play("Stare");
+        else if (shooting) ani.Play("Blink");
     }
 
     void Shoot()

@@ -1,6 +1,6 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A boss that waits wherever the scene has put it, and glides from there to a fixed place behind the play plane.</summary>
+/// <summary>A boss that glides from wherever the scene has put it to a fixed place behind the play plane.</summary>
 public abstract class GlidingBoss(int hitsToBeat, Vector3 fightPosition) : Boss(hitsToBeat)
 {
     const float GlideAt = 1, GlideSeconds = 1.2f, EntrySeconds = 4;

@@ -29,7 +29,7 @@ public sealed class TaxiChassis : SurfaceCrawler
         if (throughGround || jumping || !Touches(gravDir)) return;
 
         // A long frame would carry it so far past an edge that it never found the ground again.
-        while (Entity.Position != from)
+        for (var steps = (int)(Vector3.Distance(from, Entity.Position) / EdgeSlack); steps > 0; steps--)
         {
             var back = Maths.MoveTowards(Entity.Position, from, EdgeSlack);
             if (IsSupportedAt(back - Entity.Position)) return;

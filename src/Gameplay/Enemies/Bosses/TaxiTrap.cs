@@ -1,6 +1,6 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>The switch of a spike strip. It shows when the taxi has a certain health, and the strip is up until the next hit.</summary>
+/// <summary>The switch of a spike strip. It shows in its turn, and raises the strip until the taxi has hit it.</summary>
 public sealed class TaxiTrap : Component
 {
     /// <summary>The taxi's health while it is this trap's turn.</summary>
