@@ -21,9 +21,7 @@ public static class HundredLevels
 
     /// <summary>Each is made once, so that a reload finds its ground already built.</summary>
     public static LevelFile Read(int number) =>
-        !IsArena(number) ? Assembled.GetOrAdd(number, Plan.Assemble)
-        : File.Exists(ContentFiles.PathOf($"levels/hundred/Level{number}.txt")) ? LevelScene.Read($"hundred/Level{number}")
-        : Read(number - PerWorld / 2); // Until every arena has been drawn.
+        IsArena(number) ? LevelScene.Read($"hundred/Level{number}") : Assembled.GetOrAdd(number, Plan.Assemble);
 
     public static Section? FindSection(string name) => Sections.GetOrAdd($"{SectionFolder}/{name}.txt", path =>
         File.Exists(ContentFiles.PathOf(path)) ? new Section($"content/{path}", ContentFiles.Read(path)) : null);
