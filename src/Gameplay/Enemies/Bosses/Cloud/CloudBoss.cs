@@ -116,6 +116,7 @@ public sealed class CloudBoss() : Boss(Hits)
         else if (Timers.Once(ref sound_go, timer > FireAt))
         {
             m_audio.PlayEffect(clip);
+            Device.Log("shoot");
             foreach (var turn in BallTurns) Scene.Spawn(cannonBall, shootObj.Position, Maths.Rotation(turn));
         }
     }
