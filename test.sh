@@ -56,10 +56,16 @@ for layout in fifty hundred; do
     step "Content of the $layout-level layout"
     workbench check --layout "$layout"
 
-    if [[ $(workbench --help) == *$'\n  play '* ]]; then
-        step "Routes of the $layout-level layout"
-        workbench play all --layout "$layout"
-    fi
+    for fps in 60 30; do
+        step "Routes of the $layout-level layout at $fps frames a second"
+        workbench play all --layout "$layout" --fps "$fps" --seed "$fps"
+    done
+
+    step "The $layout-level layout from the logo to the end"
+    workbench play campaign --layout "$layout"
 done
+
+step Soak
+workbench soak --minutes 120
 
 step "All passed"

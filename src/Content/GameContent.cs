@@ -6,6 +6,8 @@ public enum Layout { Fifty, Hundred }
 /// <summary>Everything that the engine can load, by name. Making one starts the game's state afresh.</summary>
 public sealed class GameContent : IContent
 {
+    static readonly string[] DevelopmentScenes = ["LevelTest", "Test1"];
+
     readonly OrderedDictionary<string, Func<IEnumerable<Entity>>> scenes = [];
     readonly OrderedDictionary<string, Func<LevelFile>> levels = [];
 
@@ -15,20 +17,11 @@ public sealed class GameContent : IContent
         Layout = layout;
         scenes[FrontendScenes.Logo] = LogoScene.Build;
         scenes[FrontendScenes.Title] = TitleScene.Build;
-        if (layout == Layout.Fifty)
-        {
-            foreach (var world in Enumerable.Range(1, World.All.Count))
-                scenes[LevelNumbers.MapOf(world * 10)] = () => MapScene.Build(world);
-            scenes[FrontendScenes.CharacterSelect] = CharacterSelectScene.Build;
-        }
-        foreach (var name in Enumerable.Range(1, Game.LevelCount).Select(LevelNumbers.SceneOf).Concat(["LevelTest", "Test1"]))
-            if (File.Exists(ContentFiles.PathOf($"levels/{name}.txt"))) SetLevel(name, () => LevelScene.Read(name));
-            else scenes[name] = () => scenes["Test1"](); // Until every level has been drawn.
-        if (layout == Layout.Hundred)
-            foreach (var number in Enumerable.Range(1, HundredLevels.Count))
-                SetLevel(LevelNumbers.SceneOf(number), () => HundredLevels.Read(number));
-        scenes[AdGate.AdScene] = AdScreen.Build;
+        if (layout == Layout.Fifty) ListFifty();
+        else ListHundred();
         foreach (var (name, build) in StoryScenes.Of(layout)) scenes[name] = build;
+        scenes[AdGate.AdScene] = AdScreen.Build;
+        foreach (var name in DevelopmentScenes) SetLevel(name, () => LevelScene.Read(name));
     }
 
     public Layout Layout { get; }
@@ -36,7 +29,7 @@ public sealed class GameContent : IContent
     public IReadOnlyList<string> LevelNames => levels.Keys;
 
     /// <summary>The levels that a player gets to, without the development scenes.</summary>
-    public IEnumerable<string> NumberedLevels => LevelNames.Where(name => name == LevelNumbers.SceneOf(LevelNumbers.Of(name) ?? 0));
+    public IEnumerable<string> NumberedLevels => LevelNames.Except(DevelopmentScenes);
 
     /// <summary>Adds a level to the list, or replaces the one of its name.</summary>
     public void SetLevel(string name, Func<LevelFile> read)
@@ -56,4 +49,17 @@ public sealed class GameContent : IContent
 
     /// <summary>The cursor lock lasts for the whole run, so only the yard, which no player reaches, tries it out.</summary>
     IEnumerable<Entity> Roots(string name) => name == "Test1" ? [.. scenes[name](), ScreenTemplates.CursorLock()] : scenes[name]();
+
+    void ListFifty()
+    {
+        foreach (var world in Enumerable.Range(1, World.All.Count)) scenes[LevelNumbers.MapOf(world * 10)] = () => MapScene.Build(world);
+        scenes[FrontendScenes.CharacterSelect] = CharacterSelectScene.Build;
+        foreach (var name in Enumerable.Range(1, Game.LevelCount).Select(LevelNumbers.SceneOf)) SetLevel(name, () => LevelScene.Read(name));
+    }
+
+    void ListHundred()
+    {
+        foreach (var number in Enumerable.Range(1, HundredLevels.Count))
+            SetLevel(LevelNumbers.SceneOf(number), () => HundredLevels.Read(number));
+    }
 }
