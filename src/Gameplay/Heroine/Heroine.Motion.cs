@@ -77,7 +77,7 @@ public abstract partial class Heroine
 
     private protected void StartBoss()
     {
-        if (BossName is { } name) Scene.Find(name)?.Get<IBoss>().moveGo();
+        if (BossName is { } name) Scene.Get(name).Get<IBoss>().moveGo();
     }
 
     private protected static void StartRunTimer()
