@@ -32,7 +32,7 @@ public static class ButterflyTemplate
         var insect = Wanderer("Butterfly");
         var thorax = insect.AddPart("Thorax", Thorax, material: SceneryMaterials.Quiet).Turned(-20, 0, 0).Scaled(1.2f);
         foreach (var side in (string[])["Left", "Right"])
-            thorax.AddChild(side).Add(new MeshRenderer(Wing, SceneryMaterials.Luminous) { Color = color });
+            thorax.AddTinted(side, Wing, color, material: SceneryMaterials.Luminous);
         return insect.With(new Animator(Flutter));
     }
 

@@ -2,16 +2,18 @@ using SkiaSharp;
 
 namespace Vorrelin.Content;
 
-/// <summary>Short ways to paint a <see cref="Texture"/>. Shapes are SVG path data, y down; each call returns the canvas.</summary>
+/// <summary>
+/// The flat strokes that every <see cref="Texture"/> is painted with. Shapes are SVG path data, y down; each call returns the
+/// canvas. <see cref="Sketch"/> builds shaded cartoons on these.
+/// </summary>
 public static class Painting
 {
     public const float LineSpacing = 1.12f;
 
-    public static SKCanvas Fill(this SKCanvas canvas, string shape, Color color) => canvas.Trace(shape, Brush(color));
+    public static SKCanvas Fill(this SKCanvas canvas, string shape, Color color) => canvas.Trace(shape, color);
 
     /// <summary>A line with round ends and corners.</summary>
-    public static SKCanvas Stroke(this SKCanvas canvas, string shape, Color color, float width) =>
-        canvas.Trace(shape, Brush(color, width));
+    public static SKCanvas Stroke(this SKCanvas canvas, string shape, Color color, float width) => canvas.Trace(shape, color, width);
 
     /// <summary>A filled shape with an ink line around it.</summary>
     public static SKCanvas Inked(this SKCanvas canvas, string shape, Color color, float ink = 3) =>
@@ -48,24 +50,43 @@ public static class Painting
     public static string Shape(Vector2[] outline, float x, float y) =>
         $"M{string.Join(' ', outline.Select(point => $"{x + point.X:0.##} {y - point.Y:0.##}"))}Z";
 
-    static SKPaint Brush(Color color, float width = 0) => new()
+    /// <summary>Fills a path, or with a width draws a round-ended line along it.</summary>
+    public static SKCanvas Draw(this SKCanvas canvas, SKPath path, Color color, float lineWidth = 0)
+    {
+        using var brush = Brush(color, lineWidth);
+        canvas.DrawPath(path, brush);
+        return canvas;
+    }
+
+    /// <summary>A smooth-edged paint that fills, or with a width draws round-ended lines.</summary>
+    public static SKPaint Brush(Color color, float lineWidth = 0) => new()
     {
         Color = color,
         IsAntialias = true,
-        IsStroke = width > 0,
-        StrokeWidth = width,
+        IsStroke = lineWidth > 0,
+        StrokeWidth = lineWidth,
         StrokeCap = SKStrokeCap.Round,
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    static SKCanvas Trace(this SKCanvas canvas, string shape, SKPaint brush)
+    public static SKPath Parse(string shape) =>
+        SKPath.ParseSvgPathData(shape) ?? throw new ContentException($"\"{shape}\" is not a path");
+
+    public static SKPath PathOf(Action<SKPathBuilder> trace)
     {
-        using (brush)
-        {
-            using var path = SKPath.ParseSvgPathData(shape) ?? throw new ContentException($"\"{shape}\" is not a path");
-            path.FillType = SKPathFillType.EvenOdd;
-            canvas.DrawPath(path, brush);
-        }
-        return canvas;
+        using var builder = new SKPathBuilder();
+        trace(builder);
+        return builder.Detach();
+    }
+
+    /// <summary>The closed path through some points of the canvas.</summary>
+    public static SKPath Polygon(IEnumerable<Vector2> corners) =>
+        PathOf(path => path.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, corner.Y))]));
+
+    static SKCanvas Trace(this SKCanvas canvas, string shape, Color color, float lineWidth = 0)
+    {
+        using var path = Parse(shape);
+        path.FillType = SKPathFillType.EvenOdd;
+        return canvas.Draw(path, color, lineWidth);
     }
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Vorrelin.Content.Painting;
 
 namespace Vorrelin.Content;
 
@@ -26,13 +27,13 @@ public sealed class Sketch(SKCanvas canvas)
     public Sketch Box(int color, float x, float y, float width, float height, float rounding = 3, Action? markings = null)
     {
         var rect = SKRect.Create(x - width / 2, y - height / 2, width, height);
-        return Inked(color, Trace(path => path.AddRoundRect(rect, rounding, rounding)), markings);
+        return Inked(color, PathOf(path => path.AddRoundRect(rect, rounding, rounding)), markings);
     }
 
     public Sketch Star(int color, float x, float y, float radius, int points = 5, float waist = 0.55f)
     {
-        var corners = Outlines.Star(points, radius, radius * waist).Select(point => new SKPoint(x + point.X, y - point.Y));
-        return Inked(color, Trace(path => path.AddPoly([.. corners])), null);
+        var corners = Outlines.Star(points, radius, radius * waist).Select(point => new Vector2(x + point.X, y - point.Y));
+        return Inked(color, Polygon(corners), null);
     }
 
     /// <summary>Discs run together under one line: clouds, wool, foliage.</summary>
@@ -130,17 +131,8 @@ public sealed class Sketch(SKCanvas canvas)
         return this;
     }
 
-    static SKPath Parse(string path) => SKPath.ParseSvgPathData(path) ?? throw new ContentException($"\"{path}\" is not a path");
-
     static SKPath Ellipse(float x, float y, float across, float down) =>
-        Trace(path => path.AddOval(new SKRect(x - across, y - down, x + across, y + down)));
-
-    static SKPath Trace(Action<SKPathBuilder> trace)
-    {
-        using var builder = new SKPathBuilder();
-        trace(builder);
-        return builder.Detach();
-    }
+        PathOf(path => path.AddOval(new SKRect(x - across, y - down, x + across, y + down)));
 
     Sketch Inked(int color, SKPath path, Action? markings)
     {
@@ -160,16 +152,14 @@ public sealed class Sketch(SKCanvas canvas)
         var towardLight = canvas.TotalMatrix.Invert().MapVector(-0.6f, -0.8f);
         var depth = MathF.Min(shape.TightBounds.Width, shape.TightBounds.Height) * 0.13f / towardLight.Length;
         var shift = SKMatrix.CreateTranslation(towardLight.X * depth, towardLight.Y * depth);
-        using var lit = Trace(path => path.AddPath(shape, shift));
+        using var lit = PathOf(path => path.AddPath(shape, shift));
         canvas.ClipPath(lit, SKClipOperation.Difference, antialias: true);
         Draw(shape, Color.Hex(0x4a1c7a).WithAlpha(0.17f));
     }
 
     Sketch Draw(SKPath path, Color color, float lineWidth = 0)
     {
-        using var paint = new SKPaint { Color = color, IsAntialias = true, IsStroke = lineWidth > 0, StrokeWidth = lineWidth };
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        canvas.DrawPath(path, paint);
+        canvas.Draw(path, color, lineWidth);
         return this;
     }
 }

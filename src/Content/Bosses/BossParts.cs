@@ -67,13 +67,6 @@ public static class BossParts
         return model;
     }
 
-    /// <summary>Makes a ball of an object deadly to the heroine.</summary>
-    public static Entity Deadly(this Entity entity, float radius, Vector3 center = default)
-    {
-        entity.Layer = Layers.Deadly;
-        return entity.With(new SphereCollider(radius, center) { IsTrigger = true });
-    }
-
     /// <summary>Sets the mood of the model's <see cref="BossEyes"/>.</summary>
     public static AnimationClip Looks(this AnimationClip clip, float time, EyeMood mood) =>
         clip.Cue(time, "Eyes", eyes => eyes.Get<BossEyes>().Mood = mood);
@@ -81,26 +74,4 @@ public static class BossParts
     /// <summary>Lays the model's <see cref="WeakSpot"/> bare between two times.</summary>
     public static AnimationClip Offering(this AnimationClip clip, float from, float until) =>
         WeakSpot.Cue(WeakSpot.Cue(clip, from, offered: true), until, offered: false);
-
-    /// <summary>Plays the particles of a part.</summary>
-    public static AnimationClip Throws(this AnimationClip clip, float time, string part) =>
-        clip.Cue(time, part, entity => entity.Get<ParticleSystem>().Play());
-
-    /// <summary>Plays an effect on the source of the animator's object, or of the nearest one above it.</summary>
-    public static AnimationClip Sounds(this AnimationClip clip, float time, AudioClip sound) =>
-        clip.Cue(time, "", entity => entity.FindInParents<AudioSource>()!.PlayEffect(sound));
-
-    /// <summary>Turns the joint "Right..." at +x, and its fellow "Left..." as in a mirror.</summary>
-    public static AnimationClip Both(this AnimationClip clip, string joint, params Keyframe[] keys) => clip
-        .Turn($"Right{joint}", keys)
-        .Turn($"Left{joint}", [.. keys.Select(key => key with { Value = key.Value * new Vector4(1, -1, -1, 1) })]);
-
-    public static Keyframe At(float time, Vector3 value, Ease ease = Ease.InOutQuad) => new(time, value.AsVector4(), ease);
-
-    /// <summary>Keys that go to and fro between two values, so many times, and end on the first.</summary>
-    public static Keyframe[] Swing(float from, float to, int times, Vector3 first, Vector3 second) =>
-    [
-        .. Enumerable.Range(0, times * 2 + 1)
-            .Select(i => new Keyframe(float.Lerp(from, to, i / (times * 2f)), (i % 2 == 0 ? first : second).AsVector4())),
-    ];
 }

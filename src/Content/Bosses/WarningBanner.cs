@@ -22,7 +22,7 @@ public static class WarningBanner
 
     static void Paint(SKCanvas canvas, int frame)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink };
+        using var paint = Painting.Brush(Palette.Ink);
         canvas.DrawRoundRect(0, 0, Width, Height, Rounding, Rounding, paint);
         using var inside = new SKRoundRect(new SKRect(4, 4, Width - 4, Height - 4), Rounding - 4);
         canvas.ClipRoundRect(inside, antialias: true);

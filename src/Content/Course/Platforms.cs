@@ -22,7 +22,7 @@ public static class Platforms
         Blend = Blend.Alpha,
         Texture = new Texture(16, 16, canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = Color.White };
+            using var paint = Painting.Brush(Color.White);
             canvas.DrawCircle(8, 8, 4, paint);
         })
         { Repeats = true },

@@ -23,7 +23,7 @@ public static class ArrowLights
     /// <summary>A round sign whose arrow points up.</summary>
     public static Texture Sign(Color colour) => new(64, 64, canvas =>
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink };
+        using var paint = Painting.Brush(Palette.Ink);
         canvas.DrawCircle(32, 32, 31, paint);
         paint.Color = colour;
         canvas.DrawCircle(32, 32, 27, paint);
@@ -54,11 +54,8 @@ public static class ArrowLights
 
     static void Fill(SKCanvas canvas, Vector2[] outline, Vector2 at, Color colour)
     {
-        using var builder = new SKPathBuilder();
-        builder.AddPoly([.. outline.Select(point => new SKPoint(at.X + point.X, at.Y + point.Y))]);
-        using var path = builder.Detach();
-        using var paint = new SKPaint { IsAntialias = true, Color = colour };
-        canvas.DrawPath(path, paint);
+        using var path = Painting.Polygon(outline.Select(point => at + point));
+        canvas.Draw(path, colour);
     }
 
     /// <summary>A flat screen for these materials, facing the camera.</summary>

@@ -19,7 +19,7 @@ public static class CrumblingGround
         .State("Idle", AnimationClip.Rest)
         .State("Crumble", new AnimationClip(0.12f, loops: true)
             .Turn("Clods", (0, 0, 0, -2.5f), (0.06f, 0, 0, 2.5f), (0.12f, 0, 0, -2.5f))
-            .Cue(0, "Grit", grit => grit.Get<ParticleSystem>().Play()))
+            .Throws(0, "Grit"))
         .State("White", new AnimationClip(0.1f)
             .Scale("Clods", (0, 1), (0.1f, 1.12f))
             .Cue(0, "Clods", clods => clods.Get<MeshRenderer>().Material = Material.PlainWhite), blend: 0)

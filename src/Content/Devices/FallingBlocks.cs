@@ -36,7 +36,7 @@ public static class FallingBlocks
             .Move("Model", (0, -0.07f, 0, 0), (0.07f, 0.07f, 0.03f, 0), (0.14f, -0.07f, 0, 0))
             .Activate("Asleep", (0, false))
             .Activate("Awake", (0, true))
-            .Cue(0, "Grit", grit => grit.Get<ParticleSystem>().Play()));
+            .Throws(0, "Grit"));
 
     static ParticleStyle Dust => field ??= Particles.Dust with { Burst = 12, Speed = (6, 11), Size = (0.5f, 0.9f) };
 

@@ -14,9 +14,4 @@ public static class Hues
     public static int GroupOf(Placement at) => Array.IndexOf(Names, at.Choice("colour", Names[0], Names));
 
     public static string NameOf(int group) => Names[group];
-
-    /// <summary>Adds a part whose pale mesh takes on a colour.</summary>
-    public static Entity AddTinted(
-        this Entity parent, string name, Mesh mesh, Color tint, Vector3 at = default, Material? material = null) =>
-        parent.AddChild(name, at).With(new MeshRenderer(mesh, material) { Color = tint });
 }

@@ -74,10 +74,10 @@ static class CrawlerModels
             .Scale("Body", (0, 0.85f, 1.35f, 0.85f), (0.45f, 0.96f, 1.08f, 0.96f))
             .Turn("FootL", (0, 0, 0, 0), (0.15f, -45, 0, 0))
             .Turn("FootR", (0, 0, 0, 0), (0.15f, -45, 0, 0))
-            .Cue(0, "Dust", Puff), blend: 0.03f)
+            .Throws(0, "Dust"), blend: 0.03f)
         .State("Bounce", new AnimationClip(0.5f)
             .Scale("Body", (0, 1.3f, 0.7f, 1.3f), (0.5f, 1, Ease.OutElastic))
-            .Cue(0, "Dust", Puff), then: "Idle", blend: 0)
+            .Throws(0, "Dust"), then: "Idle", blend: 0)
         .State("Shake", new AnimationClip(1.5f)
             .Scale("Body", (0, 1), (0.1f, 1.2f), (0.3f, 1.05f), (1.5f, 1.5f, Ease.InQuad))
             .Turn("Body", [.. Enumerable.Range(0, 31).Select(Tremble)]));
@@ -92,8 +92,6 @@ static class CrawlerModels
         model.AddParticles("Dust", Particles.Dust);
         return model.Add(new Animator(Clips));
     }
-
-    static void Puff(Entity dust) => dust.Get<ParticleSystem>().Play();
 
     static Keyframe Tremble(int beat) => (beat * 0.05f, 0, 0, (beat % 2 * 2 - 1) * (4 + beat * 0.3f));
 }

@@ -6,7 +6,7 @@ namespace Vorrelin.Content;
 // The Left clips are for when her parent has been turned round.
 public static partial class HeroineClips
 {
-    const float ToCamera = ThreeQuarterView.Angle;
+    const float ToCamera = HeroineModel.WalkingTurn;
 
     /// <summary>Planted up to her eyes, waiting to be picked.</summary>
     public static AnimationClip Peek => field ??= Loop(Turned(ToCamera, PeekKeys)).Blinking(1.1f);

@@ -67,11 +67,6 @@ public static partial class HeroineClips
     /// <summary>The dance on the spot, once through.</summary>
     public static AnimationClip Cheer => field ??= Once(DanceKeys);
 
-    public static AnimationClip Sit => field ??= Loop(
-        (0, Seated),
-        (1.5f, Seated with { Squash = 0.03f, Step = (65, 90), Ears = (18, 14), Wag = 20, Head = new(-4, 0, 4) }),
-        (3, Seated)).Blinking(2.1f);
-
     /// <summary>Open, but still centred on the ball, since that is what she rolls about.</summary>
     static HeroinePose Flying => Spread with { Y = -0.3f, Ears = (-5, -5) };
 

@@ -8,6 +8,9 @@ namespace Vorrelin.Content;
 /// </summary>
 public static class HeroineModel
 {
+    /// <summary>The degrees between facing the camera and facing the way she walks.</summary>
+    internal const float WalkingTurn = 36;
+
     public const float Radius = 0.65f;
 
     /// <summary>How far above the origin the centre of her head is when she stands.</summary>
@@ -27,7 +30,7 @@ public static class HeroineModel
     public static Entity Walker(int look)
     {
         var model = Build(look, HeroineControllers.Walker);
-        model.Child(Facing).Turned(0, -ThreeQuarterView.Angle, 0).Add(new ThreeQuarterView());
+        model.Child(Facing).Turned(0, -WalkingTurn, 0).Add(new ShowsFace(WalkingTurn));
         return model;
     }
 

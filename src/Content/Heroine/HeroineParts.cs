@@ -1,5 +1,3 @@
-using static Vorrelin.Content.HeroineParts;
-
 namespace Vorrelin.Content;
 
 /// <summary>The names of the rig's joints. L and R are as the camera sees her.</summary>

@@ -81,7 +81,8 @@ public static class HeroineTemplate
     {
         var (guy, outer, skin) = Frame();
         var characters = Enumerable.Range(0, Looks)
-            .Select(look => skin.AddChild(new Entity($"Character {look}") { Active = false }.With(new BuiltOnDemand(() => HeroineModel.Build(look)))))
+            .Select(look => skin.AddChild(new Entity($"Character {look}") { Active = false })
+                .With(new BuiltOnDemand(() => HeroineModel.Build(look))))
             .ToArray();
         var trail = guy.AddChild("Trail", new(0, DrawnRadius - Radius, 0.7f));
         var (dribbles, squeaks, pickles, clucks) = (HeroineSounds.Dribbles, HeroineSounds.Squeaks, HeroineSounds.Pickles, HeroineSounds.Clucks);

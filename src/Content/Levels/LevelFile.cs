@@ -19,7 +19,7 @@ public sealed partial class LevelFile
         {
             var key = words[0].OneOf("world", "origin", "view");
             var value = words is [_, var only] ? only : throw words[0].Spot.Error($"expected one value after \"{key}\"");
-            if (key == "world") World = World.All.First(world => world.Name == value.OneOf(World.All.Select(known => known.Name)));
+            if (key == "world") World = WorldNamed(value);
             else if (key == "origin") origin = value.ToPair();
             else ViewHeight = value.ToNumber();
         }
@@ -58,6 +58,12 @@ public sealed partial class LevelFile
             else if (line.Text != "") sections[section].Add(line);
         }
         return sections;
+    }
+
+    static World WorldNamed(Word word)
+    {
+        var name = word.OneOf(World.All.Select(world => world.Name));
+        return World.All.First(world => world.Name == name);
     }
 
     static Tile[,] ReadTiles(List<Word> grid)

@@ -44,12 +44,30 @@ public sealed class Placement(LevelFile level, Thing thing, Vector2 cell, int wi
     public Entity Mount(Entity entity) =>
         entity.At(Center + Directions.Vector(Side) * Terrain.Cell / 2).Turned(0, 0, Directions.RollOn(Side));
 
-    public bool Flag(string name) => Setting(name) is { } word && (word.Text == "" ? true : throw word.Unexpected($"\"{name}\" without a value"));
+    /// <summary>Whether there is ground a number of cells away in a direction.</summary>
+    public bool GroundToward(Vector3 direction, int cells = 1) =>
+        Level.Terrain.IsGround(Column + (int)direction.X * cells, Row + (int)direction.Y * cells);
+
+    /// <summary>The side that a thing holds on to, which must be ground.</summary>
+    public string Foothold() => GroundToward(Directions.Vector(Side))
+        ? Side
+        : throw Error($"expected ground beside this {Thing.Name} for it to hold on to");
+
+    public bool Flag(string name)
+    {
+        if (Setting(name) is not { } word) return false;
+        if (word.Text != "") throw word.Unexpected($"\"{name}\" without a value");
+        return true;
+    }
 
     public float Number(string name, float fallback) => Setting(name)?.ToNumber() ?? fallback;
 
-    public int Whole(string name, int fallback) =>
-        Setting(name) is not { } word ? fallback : int.TryParse(word.Text, out var number) ? number : throw word.Unexpected("a whole number");
+    public float Within(string name, float fallback, float least, float most) => Setting(name)?.ToNumber(least, most) ?? fallback;
+
+    /// <summary>The setting "delay", in seconds.</summary>
+    public float Delay() => Within("delay", 0, 0, 60);
+
+    public int Whole(string name, int fallback) => Setting(name)?.ToWhole() ?? fallback;
 
     /// <summary>The fallback is always one of the choices.</summary>
     public string Choice(string name, string fallback, params string[] others) => Setting(name)?.OneOf(others.Prepend(fallback).Distinct()) ?? fallback;

@@ -5,6 +5,14 @@ public readonly record struct Word(string Text, SourceSpot Spot)
 {
     public float ToNumber() => float.TryParse(Text, out var number) && float.IsFinite(number) ? number : throw Unexpected("a number");
 
+    public float ToNumber(float least, float most)
+    {
+        var number = ToNumber();
+        return number >= least && number <= most ? number : throw Unexpected($"a number from {least} to {most}");
+    }
+
+    public int ToWhole() => int.TryParse(Text, out var number) ? number : throw Unexpected("a whole number");
+
     /// <summary>Two numbers with a comma between them.</summary>
     public Vector2 ToPair() => Split(',') is [var x, var y] ? new Vector2(x.ToNumber(), y.ToNumber()) : throw Unexpected("two numbers such as 4,-2");
 

@@ -45,18 +45,4 @@ static class StoryKit
             .. Enumerable.Repeat("", creditText.MeasuredLines - lines.Length),
         ];
     }
-
-    /// <summary>Sends the animator of a part to a state as the clip passes each time.</summary>
-    public static AnimationClip Plays(this AnimationClip clip, string part, params (float Time, string State)[] cues)
-    {
-        foreach (var (time, state) in cues) clip.Cue(time, part, entity => entity.Get<Animator>().Play(state));
-        return clip;
-    }
-
-    /// <summary>Keys for a number of even hops on the spot, between two times.</summary>
-    public static Keyframe[] Hops(float from, float to, int count, float height) =>
-    [
-        .. Enumerable.Range(0, count * 2 + 1).Select(i => new Keyframe(
-            float.Lerp(from, to, i / (count * 2f)), Vector4.UnitY * (i % 2 * height), i % 2 == 1 ? Ease.OutQuad : Ease.InQuad)),
-    ];
 }

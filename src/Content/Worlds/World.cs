@@ -23,9 +23,6 @@ public abstract class World(string name)
     /// <summary>What lies on top of its ground: grass, moss, snow or sand.</summary>
     public Color Trim => Style.Trim;
 
-    /// <summary>The body of its ground, for blocks that should match.</summary>
-    public Color Soil => Style.Soil;
-
     /// <summary>For sets that are dressed by hand.</summary>
     internal Flora Plants => Flora;
 

@@ -24,5 +24,10 @@ public static class Timers
     }
 
     /// <summary>True the first time that it is due, which the flag remembers.</summary>
-    public static bool Once(ref bool done, bool due) => due && !done && (done = true);
+    public static bool Once(ref bool done, bool due)
+    {
+        if (done || !due) return false;
+        done = true;
+        return true;
+    }
 }

@@ -19,7 +19,8 @@ public sealed class GroundMark : Component
         sprite.Enabled = below != null;
         if (below is not { } floor) return;
         Entity.Position = floor.Point + floor.Normal * Clearance;
-        Entity.Rotation = Maths.Rotation(0, 0, MathF.Atan2(-floor.Normal.X, floor.Normal.Y) * Maths.ToDegrees) * Maths.Rotation(90, 0, 0);
+        var slant = MathF.Atan2(-floor.Normal.X, floor.Normal.Y) * Maths.ToDegrees;
+        Entity.Rotation = Maths.Rotation(0, 0, slant) * Maths.Rotation(90, 0, 0);
         Entity.LocalScale = new Vector3(HalvingHeight / (HalvingHeight + floor.Distance));
     }
 }

@@ -55,7 +55,8 @@ public sealed partial class Guy
         else
         {
             onGround = false;
-            if (move_x != 0 && Ray(0, WallRayHeight, Vector3.UnitX * MathF.Sign(move_x), 1.2f * w) != null) Rebound(ref move_x);
+            var ahead = Vector3.UnitX * MathF.Sign(move_x);
+            if (move_x != 0 && Ray(0, WallRayHeight, ahead, 1.2f * w) != null) Rebound(ref move_x);
         }
     }
 
@@ -84,10 +85,12 @@ public sealed partial class Guy
     }
 
     /// <summary>Off a slope it follows her speed, so a roll starts from the speed she brings.</summary>
-    void GatherRollSpeed() => rollSpeed =
-        onSlopeLeft ? MathF.Min(rollSpeed + RollAcceleration * Time.Delta, TopRollSpeed)
-        : onSlopeRight ? MathF.Max(rollSpeed - RollAcceleration * Time.Delta, -TopRollSpeed)
-        : move_x;
+    void GatherRollSpeed()
+    {
+        if (onSlopeLeft) rollSpeed = MathF.Min(rollSpeed + RollAcceleration * Time.Delta, TopRollSpeed);
+        else if (onSlopeRight) rollSpeed = MathF.Max(rollSpeed - RollAcceleration * Time.Delta, -TopRollSpeed);
+        else rollSpeed = move_x;
+    }
 
     void FeelForSlope()
     {

@@ -28,29 +28,50 @@ public sealed partial class Guy
     /// <summary>A held device keeps the other from taking over, but a release always counts, or she would steer for ever.</summary>
     void ReadSteering()
     {
-        var (keys, pad) = (Input.Keyboard, Input.Gamepad);
-        if (!keyboardLeftIsDown && !keyboardRightIsDown && pad != null)
-        {
-            (gamepadLeftIsDown, gamepadRightIsDown) = (pad.Stick.X <= -StickThreshold, pad.Stick.X >= StickThreshold);
-            if (pad.Pressed(PadButton.DpadLeft)) (dpadLeftIsDown, dpadRightIsDown) = (true, false);
-            if (pad.Pressed(PadButton.DpadRight)) (dpadLeftIsDown, dpadRightIsDown) = (false, true);
-        }
-        dpadLeftIsDown &= pad != null && pad.IsHeld(PadButton.DpadLeft);
-        dpadRightIsDown &= pad != null && pad.IsHeld(PadButton.DpadRight);
-        if (pad == null) gamepadLeftIsDown = gamepadRightIsDown = false;
-
-        if (!gamepadLeftIsDown && !gamepadRightIsDown)
-        {
-            if (keys.Pressed(KeyboardKey.A) || keys.Pressed(KeyboardKey.Left)) (keyboardLeftIsDown, keyboardRightIsDown) = (true, false);
-            if (keys.Pressed(KeyboardKey.D) || keys.Pressed(KeyboardKey.Right)) (keyboardLeftIsDown, keyboardRightIsDown) = (false, true);
-        }
-        if (keys.Released(KeyboardKey.A) || keys.Released(KeyboardKey.Left)) keyboardLeftIsDown = false;
-        if (keys.Released(KeyboardKey.D) || keys.Released(KeyboardKey.Right)) keyboardRightIsDown = false;
-
+        ReadGamepad(Input.Gamepad);
+        ReadKeyboard(Input.Keyboard);
         leftIsDown = keyboardLeftIsDown || gamepadLeftIsDown || dpadLeftIsDown;
         rightIsDown = keyboardRightIsDown || gamepadRightIsDown || dpadRightIsDown;
         if (leftIsDown) moveDir = Directions.Left;
         if (rightIsDown) moveDir = Directions.Right;
+    }
+
+    void ReadGamepad(Gamepad? pad)
+    {
+        if (pad == null)
+        {
+            gamepadLeftIsDown = gamepadRightIsDown = dpadLeftIsDown = dpadRightIsDown = false;
+            return;
+        }
+        if (!keyboardLeftIsDown && !keyboardRightIsDown)
+        {
+            gamepadLeftIsDown = pad.Stick.X <= -StickThreshold;
+            gamepadRightIsDown = pad.Stick.X >= StickThreshold;
+            if (pad.Pressed(PadButton.DpadLeft)) TakeOver(ref dpadLeftIsDown, ref dpadRightIsDown);
+            if (pad.Pressed(PadButton.DpadRight)) TakeOver(ref dpadRightIsDown, ref dpadLeftIsDown);
+        }
+        dpadLeftIsDown &= pad.IsHeld(PadButton.DpadLeft);
+        dpadRightIsDown &= pad.IsHeld(PadButton.DpadRight);
+    }
+
+    void ReadKeyboard(Keyboard keys)
+    {
+        if (!gamepadLeftIsDown && !gamepadRightIsDown)
+        {
+            if (keys.Pressed(KeyboardKey.A) || keys.Pressed(KeyboardKey.Left))
+                TakeOver(ref keyboardLeftIsDown, ref keyboardRightIsDown);
+            if (keys.Pressed(KeyboardKey.D) || keys.Pressed(KeyboardKey.Right))
+                TakeOver(ref keyboardRightIsDown, ref keyboardLeftIsDown);
+        }
+        if (keys.Released(KeyboardKey.A) || keys.Released(KeyboardKey.Left)) keyboardLeftIsDown = false;
+        if (keys.Released(KeyboardKey.D) || keys.Released(KeyboardKey.Right)) keyboardRightIsDown = false;
+    }
+
+    /// <summary>The direction that was pressed last wins, even while the other is still held.</summary>
+    static void TakeOver(ref bool pressed, ref bool opposite)
+    {
+        pressed = true;
+        opposite = false;
     }
 
     void ReadJumpButton()
@@ -94,7 +115,11 @@ public sealed partial class Guy
     {
         if (inTube) pipeExit = true;
         else if (pipeExit && pipeExitTimer > TubeCoastTime) (pipeExit, pipeExitTimer, dec) = (false, 0, ogdec);
-        else if (pipeExit) (pipeExitTimer, dec) = (pipeExitTimer + Time.Delta, TubeExitDec);
+        else if (pipeExit)
+        {
+            pipeExitTimer += Time.Delta;
+            dec = TubeExitDec;
+        }
     }
 
     void EaseSoftZone() => qv.SoftZoneHeight = Maths.MoveTowards(qv.SoftZoneHeight, softZoneTarget, SoftZoneRate * Time.Delta);

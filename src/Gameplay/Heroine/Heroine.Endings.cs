@@ -29,7 +29,8 @@ public abstract partial class Heroine
 
     public void die()
     {
-        if (!Timers.Once(ref dead, true)) return;
+        if (dead) return;
+        dead = true;
         Zoomer.Set(20, 0.1f, realTime: true);
         Effects.FlashScreen();
         Effects.Rumble(0.5f, 0.5f, 0.2f);
@@ -43,14 +44,15 @@ public abstract partial class Heroine
     /// <summary>Records the win and saves it.</summary>
     public void levelExit()
     {
+        var slot = levelNumber - 1;
         Game.hidePause = true;
         if (Game.timer_mode && Scene.Find<HUD>() is { } hud)
         {
             hud.stopTime = true;
-            if (Game.HasSlot(levelNumber)) Game.levelTimes[levelNumber - 1] = MathF.Min(Game.levelTimes[levelNumber - 1], hud.timer);
+            if (Game.HasSlot(levelNumber)) Game.levelTimes[slot] = MathF.Min(Game.levelTimes[slot], hud.timer);
         }
         Game.highest_level = Math.Max(Game.highest_level, levelNumber);
-        if (pageGot && Game.HasSlot(levelNumber)) Game.stars_got = Game.stars_got.Remove(levelNumber - 1, 1).Insert(levelNumber - 1, "1");
+        if (pageGot && Game.HasSlot(levelNumber)) Game.stars_got = Game.stars_got.Remove(slot, 1).Insert(slot, "1");
         Scene.Get<Saver>().saveGame();
         ShowWin();
     }

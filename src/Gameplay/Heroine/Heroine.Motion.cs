@@ -120,8 +120,11 @@ public abstract partial class Heroine
         if (!teleporting) updatePosition();
     }
 
-    private protected RayHit? Ray(float offsetX, float offsetY, Vector3 direction, float length) =>
-        Physics.Raycast(new Vector3(Entity.Position.X + offsetX, Entity.Position.Y + offsetY, 0), direction, length, Layers.Ground);
+    private protected RayHit? Ray(float offsetX, float offsetY, Vector3 direction, float length)
+    {
+        var origin = new Vector3(Entity.Position.X + offsetX, Entity.Position.Y + offsetY, 0);
+        return Physics.Raycast(origin, direction, length, Layers.Ground);
+    }
 
     private protected bool EitherRayHits(float spread, Vector3 direction, float length) =>
         Ray(-spread, 0, direction, length) != null || Ray(spread, 0, direction, length) != null;
@@ -134,7 +137,9 @@ public abstract partial class Heroine
             : move_y < 0 ? "Jump"
             : move_y > 0 ? "Fall"
             : animState;
-        if (newAnim != animState) ani.SetTrigger(animState = newAnim);
+        if (newAnim == animState) return;
+        animState = newAnim;
+        ani.SetTrigger(newAnim);
     }
 
     private protected void ReleaseFromPlate() => (waitRelease, wait) = (true, false);

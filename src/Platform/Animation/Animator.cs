@@ -18,7 +18,7 @@ public sealed class Animator(AnimatorController controller) : Component
         {
             foreach (var pose in poses ?? []) pose.Apply(null, 1);
             (field, poses) = (value, null);
-            OnDisable();
+            Rewind();
         }
     } = controller;
 
@@ -52,8 +52,6 @@ public sealed class Animator(AnimatorController controller) : Component
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
-    public bool GetBool(string name) => values?.GetValueOrDefault(name) is not (null or 0);
-
     public void SetFloat(string name, float value)
     {
         Require(name);
@@ -62,7 +60,7 @@ public sealed class Animator(AnimatorController controller) : Component
 
     protected override void OnCreate() => poses = Bind();
 
-    protected override void OnDisable() => (state, time, blendLeft, nextCue, waitingTrigger, settled) = (Controller.First, 0, 0, 0, null, false);
+    protected override void OnDisable() => Rewind();
 
     internal override void OnAnimate()
     {
@@ -70,7 +68,8 @@ public sealed class Animator(AnimatorController controller) : Component
         poses ??= Bind();
         var delta = RealTime ? Time.RealDelta : Time.Delta;
         blendLeft = MathF.Max(0, blendLeft - delta);
-        Advance(delta * Speed * (state.SpeedFrom is { } parameter ? values?.GetValueOrDefault(parameter, 1) ?? 1 : 1));
+        var stateSpeed = state.SpeedFrom == null || values == null ? 1 : values.GetValueOrDefault(state.SpeedFrom, 1);
+        Advance(delta * Speed * stateSpeed);
         if (!IsRunning) return;
 
         var weight = blendLeft > 0 ? 1 - blendLeft / state.Blend : 1;
@@ -78,6 +77,8 @@ public sealed class Animator(AnimatorController controller) : Component
         for (var i = 0; i < poses.Length; i++) poses[i].Apply(tracks[i] is { } keys ? AnimationClip.Sample(keys, time) : null, weight);
         settled = time >= state.Clip.Seconds && blendLeft == 0 && !state.Clip.Loops;
     }
+
+    void Rewind() => (state, time, blendLeft, nextCue, waitingTrigger, settled) = (Controller.First, 0, 0, 0, null, false);
 
     void Advance(float seconds)
     {

@@ -29,16 +29,8 @@ internal sealed class PartPose
     public void Apply(Vector4? key, float weight)
     {
         if (part.Parent != parent) return;
-        var wanted = key is not { } value ? rest : channel switch
-        {
-            Channel.Move => rest + value,
-            Channel.Turn => (rest.AsQuaternion() * Maths.Rotation(value.AsVector3())).AsVector4(),
-            Channel.Scale => rest * value,
-            _ => value,
-        };
-        shown = weight >= 1 ? wanted
-            : channel == Channel.Turn ? Quaternion.Slerp(blendFrom.AsQuaternion(), wanted.AsQuaternion(), weight).AsVector4()
-            : Vector4.Lerp(blendFrom, wanted, weight);
+        var wanted = key is { } value ? FromRest(value) : rest;
+        shown = weight >= 1 ? wanted : Blended(wanted, weight);
 
         switch (channel)
         {
@@ -48,4 +40,16 @@ internal sealed class PartPose
             default: tinted!.Color = new Color(shown.X, shown.Y, shown.Z, shown.W); break;
         }
     }
+
+    Vector4 FromRest(Vector4 key) => channel switch
+    {
+        Channel.Move => rest + key,
+        Channel.Turn => (rest.AsQuaternion() * Maths.Rotation(key.AsVector3())).AsVector4(),
+        Channel.Scale => rest * key,
+        _ => key,
+    };
+
+    Vector4 Blended(Vector4 wanted, float weight) => channel == Channel.Turn
+        ? Quaternion.Slerp(blendFrom.AsQuaternion(), wanted.AsQuaternion(), weight).AsVector4()
+        : Vector4.Lerp(blendFrom, wanted, weight);
 }

@@ -37,7 +37,6 @@ public sealed class AudioClip
     public string Name { get; }
     public int Channels { get; }
     public int Frames => streamed?.Value.Frames ?? field;
-    public float Seconds => (float)Frames / SampleRate;
     public bool IsStreamed => streamed != null;
 
     /// <summary>All the samples, made now if need be. Those of a streamed clip are not kept.</summary>

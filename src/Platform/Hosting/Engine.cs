@@ -31,6 +31,11 @@ public sealed class Engine
     internal Tweens Tweens { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal ShockWaves ShockWaves { get; } = new();
+    internal List<Canvas> Canvases { get; } = [];
+    internal EventSystem? EventSystem { get; set; }
+    internal Camera? Camera { get; set; }
+    internal Atmosphere? Atmosphere { get; set; }
+    internal OutlineEffect? Outline { get; set; }
 
     /// <summary>
     /// Runs one frame. What the last frame destroyed or asked to load takes effect first, so a host can draw between
@@ -77,12 +82,6 @@ public sealed class Engine
         Stage.DestroyDoomed();
         Physics.Clear();
     }
-
-    internal List<Canvas> Canvases { get; } = [];
-    internal EventSystem? EventSystem { get; set; }
-    internal Camera? Camera { get; set; }
-    internal Atmosphere? Atmosphere { get; set; }
-    internal OutlineEffect? Outline { get; set; }
 
     internal void RequestScene(string name) =>
         requestedScene = Content.SceneNames.Contains(name) ? name : throw new ContentException($"there is no scene \"{name}\"");

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorrelin.Platform;
 
 /// <summary>Runs the engine on a stepped clock with no window and no speaker. Any fault fails the run.</summary>
@@ -29,8 +31,7 @@ public class HeadlessHost : Host
     }
 
     /// <summary>Steps until something is so and returns the seconds it took; throws if it takes too long.</summary>
-    public float RunUntil(Func<bool> done, float atMost = 10,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    public float RunUntil(Func<bool> done, float atMost = 10, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         var frames = 0;
         for (; !done(); frames++)

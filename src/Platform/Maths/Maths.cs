@@ -42,7 +42,11 @@ public static class Maths
         MathF.Acos(Math.Clamp(Vector3.Dot(a.Normalized(), b.Normalized()), -1, 1)) * ToDegrees;
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 v) => v.Length() is > 1e-5f and var length ? v / length : Vector3.Zero;
+    public static Vector3 Normalized(this Vector3 v)
+    {
+        var length = v.Length();
+        return length > 1e-5f ? v / length : Vector3.Zero;
+    }
 
     public static Vector2 Xy(this Vector3 v) => new(v.X, v.Y);
 

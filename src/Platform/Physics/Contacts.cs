@@ -32,7 +32,8 @@ internal sealed class Contacts
             if (pair.IsTrigger) pair.Tell(Handler.TriggerStay);
         }
         Clear();
-        (current, previous, currentKeys, previousKeys) = (previous, current, previousKeys, currentKeys);
+        (current, previous) = (previous, current);
+        (currentKeys, previousKeys) = (previousKeys, currentKeys);
     }
 
     readonly record struct Pair(Collider A, Collider B, Vector3 Normal)

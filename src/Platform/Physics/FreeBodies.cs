@@ -72,16 +72,19 @@ internal sealed class FreeBodies
         public Tumbler(Body body, RigidBody rigid)
         {
             (Body, Rigid) = (body, rigid);
-            var toBody = Matrix4x4.CreateTranslation(-body.Entity.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(body.Entity.Rotation));
+            var unturn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(body.Entity.Rotation));
+            var toBody = Matrix4x4.CreateTranslation(-body.Entity.Position) * unturn;
             var box = body.Colliders.Where(collider => !collider.IsTrigger).SelectMany(collider => collider.Pieces!)
                 .Select(piece => piece.Solid.Transformed(toBody).Bounds)
                 .DefaultIfEmpty(Bounds.Around(Vector3.Zero, Vector3.One)).Aggregate((a, b) => a.Including(b));
             centerOfMass = box.Center;
 
             var squares = Vector3.Max(box.Size * box.Size, new Vector3(0.01f)) * body.Mass / 12;
-            rigid.SetMassInertia(JSymmetricMatrix.CreateScale(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y), body.Mass);
+            var inertia = JSymmetricMatrix.CreateScale(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y);
+            rigid.SetMassInertia(inertia, body.Mass);
             (rigid.Friction, rigid.Restitution, rigid.Damping) = (body.Friction, body.Bounciness, (0, 0.001f));
-            rigid.AllowedMotion = (body.StaysInPlane ? MotionAxes.PlaneXY : MotionAxes.All) & (body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All);
+            var motion = body.StaysInPlane ? MotionAxes.PlaneXY : MotionAxes.All;
+            rigid.AllowedMotion = body.FreezeRotation ? motion & MotionAxes.Linear : motion;
         }
 
         public Body Body { get; }
@@ -95,8 +98,10 @@ internal sealed class FreeBodies
                 Rigid.Position = entity.Position + Vector3.Transform(centerOfMass, entity.Rotation);
                 Rigid.Orientation = entity.Rotation;
             }
-            Rigid.Velocity = Body.Velocity - Vector3.UnitY * (Body.UseGravity ? Physics.Gravity * Body.GravityScale * Time.Step : 0);
-            Rigid.AngularVelocity = (JVector)Body.AngularVelocity + JVector.Transform(Body.PendingTwist, Rigid.Data.InverseInertiaWorld);
+            var pull = Body.UseGravity ? Physics.Gravity * Body.GravityScale * Time.Step : 0;
+            Rigid.Velocity = Body.Velocity - Vector3.UnitY * pull;
+            var twist = JVector.Transform(Body.PendingTwist, Rigid.Data.InverseInertiaWorld);
+            Rigid.AngularVelocity = (JVector)Body.AngularVelocity + twist;
             Body.PendingTwist = Vector3.Zero;
         }
 

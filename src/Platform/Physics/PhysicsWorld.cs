@@ -3,7 +3,7 @@ namespace Vorrelin.Platform;
 /// <summary>One physics step: move the bodies, find who touches whom, tell them.</summary>
 internal sealed class PhysicsWorld
 {
-    /// <summary>A steered move is made in pieces this short, so that no speed carries a body through a wall.</summary>
+    /// <summary>A steered move is made in strides this short, so that no speed carries a body through a wall.</summary>
     const float LongestStride = 0.2f;
 
     const int PushOutRounds = 4;
@@ -52,7 +52,8 @@ internal sealed class PhysicsWorld
 
     Vector3 Slide(Body body, Vector3 from, Vector3 to)
     {
-        if (body.Colliders.Find(static collider => !collider.IsTrigger)?.Pieces is not [var piece, ..] || piece.IsVoid) return to;
+        var solid = body.Colliders.Find(static collider => !collider.IsTrigger);
+        if (solid?.Pieces is not [var piece, ..] || piece.IsVoid) return to;
         var strides = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from, to) / LongestStride));
         var stride = (to - from) / strides;
         for (var i = 0; i < strides; i++)
@@ -71,10 +72,12 @@ internal sealed class PhysicsWorld
     /// <summary>The move in x and y that frees a piece from its deepest overlap.</summary>
     Vector3? PushOut(Piece piece)
     {
-        var (deepest, obstacle) = (new Overlap { Depth = 1e-5f }, (Piece?)null);
+        var deepest = new Overlap { Depth = 1e-5f };
+        Piece? obstacle = null;
         foreach (var other in Space.Near(piece.Bounds))
         {
-            if (other.Owner.IsTrigger || other.Owner.Body == piece.Owner.Body || !piece.Penetrates(other, out var overlap)) continue;
+            if (other.Owner.IsTrigger || other.Owner.Body == piece.Owner.Body) continue;
+            if (!piece.Penetrates(other, out var overlap)) continue;
             if (overlap.Depth > deepest.Depth && overlap.Normal.Xy().Length() > 0.1f) (deepest, obstacle) = (overlap, other);
         }
         if (obstacle == null) return null;

@@ -38,7 +38,8 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
     public bool Penetrates(Piece other, out Overlap overlap)
     {
         if (Solid.IsSphere && other.Solid.IsBox) return SphereInBox(Solid.Center, Solid.Radius, other.Solid, out overlap);
-        var hit = NarrowPhase.MprEpa(this, other, JQuaternion.Identity, JVector.Zero, out var a, out var b, out var normal, out var depth);
+        var hit = NarrowPhase.MprEpa(
+            this, other, JQuaternion.Identity, JVector.Zero, out var a, out var b, out var normal, out var depth);
         overlap = new Overlap(-(Vector3)normal, depth, a, b);
         return hit && depth > 0;
     }
@@ -63,11 +64,14 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
             var axis = box.Axis(i) / half;
             var along = Vector3.Dot(center - box.Center, axis);
             nearest += axis * Math.Clamp(along, -half, half);
-            if (half - MathF.Abs(along) < exitDepth) (exit, exitDepth) = (along < 0 ? -axis : axis, half - MathF.Abs(along));
+            var toFace = half - MathF.Abs(along);
+            if (toFace < exitDepth) (exit, exitDepth) = (along < 0 ? -axis : axis, toFace);
         }
 
         var distance = Vector3.Distance(center, nearest);
-        var (normal, depth) = exitDepth >= 0 || distance < 1e-4f ? (exit, radius + exitDepth) : ((center - nearest) / distance, radius - distance);
+        var centerIsInside = exitDepth >= 0 || distance < 1e-4f;
+        var normal = centerIsInside ? exit : (center - nearest) / distance;
+        var depth = centerIsInside ? radius + exitDepth : radius - distance;
         var deepest = center - normal * radius;
         overlap = new Overlap(normal, depth, deepest, deepest + normal * depth);
         return depth > 0;
@@ -89,7 +93,8 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
             }
             var face = MathF.CopySign(half, rate);
             leaves = MathF.Min(leaves, (face - start) / rate);
-            if ((-face - start) / rate is var enters && enters > distance) (distance, normal) = (enters, rate > 0 ? -axis : axis);
+            var enters = (-face - start) / rate;
+            if (enters > distance) (distance, normal) = (enters, rate > 0 ? -axis : axis);
         }
         return distance >= 0 && distance <= leaves;
     }

@@ -113,7 +113,8 @@ public sealed partial class Entity(string name)
 
     public Entity? FindChild(string path)
     {
-        if (path.IndexOf('/') is >= 0 and var slash) return FindChild(path[..slash])?.FindChild(path[(slash + 1)..]);
+        var slash = path.IndexOf('/');
+        if (slash >= 0) return FindChild(path[..slash])?.FindChild(path[(slash + 1)..]);
         foreach (var child in children)
             if (child.Name == path) return child;
         foreach (var child in children)

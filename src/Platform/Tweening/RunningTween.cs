@@ -24,7 +24,11 @@ internal struct RunningTween(Entity entity, TweenKind kind, float seconds, Ease 
     };
 
     /// <summary>Counts a frame and tells whether the delay is over.</summary>
-    public bool Tick() => (elapsed += Time.Delta) >= 0;
+    public bool Tick()
+    {
+        elapsed += Time.Delta;
+        return elapsed >= 0;
+    }
 
     public void Begin()
     {

@@ -25,10 +25,10 @@ public static class Tween
         Start(new(entity, TweenKind.Fade, time, ease, delay) { To = new Vector3(alpha), Tinted = entity.Get<ITinted>() });
 
     public static void Value(Entity owner, float from, float to, float time, Action<float> onUpdate, Ease ease = Ease.OutExpo, float delay = 0) =>
-        Start(new(owner, TweenKind.Value, time, ease, delay) { From = new Vector3(from), To = new Vector3(to), OnNumber = onUpdate });
+        Start(new(owner, TweenKind.Value, time, ease, delay) { From = new(from), To = new(to), OnNumber = onUpdate });
 
     public static void Value(Entity owner, Vector2 from, Vector2 to, float time, Action<Vector2> onUpdate, Ease ease = Ease.OutExpo, float delay = 0) =>
-        Start(new(owner, TweenKind.Value, time, ease, delay) { From = new Vector3(from, 0), To = new Vector3(to, 0), OnPoint = onUpdate });
+        Start(new(owner, TweenKind.Value, time, ease, delay) { From = new(from, 0), To = new(to, 0), OnPoint = onUpdate });
 
     /// <summary>Ends every tween of an object where it stands, waiting ones too.</summary>
     public static void Stop(Entity entity) => Engine.Current.Tweens.Stop(entity);

@@ -41,13 +41,19 @@ public sealed class Canvas : Component
         if (entity.Find<UiGroup>() is { } group) tint *= group.Color;
         if (entity.Find<Graphic>() is { IsRunning: true } graphic && graphic.Color.A * tint.A > 0) graphic.Draw(list, frame, tint);
         for (var i = 0; i < entity.Children.Count; i++)
-            if (entity.Children[i] is var child && Belongs(child)) Draw(list, child, frame.Of(child), tint);
+        {
+            var child = entity.Children[i];
+            if (Belongs(child)) Draw(list, child, frame.Of(child), tint);
+        }
     }
 
     static PointerTarget? TargetAt(Vector2 point, Entity entity, in UiFrame frame)
     {
         for (var i = entity.Children.Count - 1; i >= 0; i--)
-            if (entity.Children[i] is var child && Belongs(child) && TargetAt(point, child, frame.Of(child)) is { } top) return top;
+        {
+            var child = entity.Children[i];
+            if (Belongs(child) && TargetAt(point, child, frame.Of(child)) is { } top) return top;
+        }
         var shows = entity.Find<Graphic>() is not { Enabled: false };
         return shows && entity.Find<PointerTarget>() is { IsRunning: true } target && frame.Contains(point) ? target : null;
     }

@@ -5,8 +5,8 @@ namespace Vorrelin.Platform;
 /// <summary>Words in a rectangle, wrapped at its width. "&lt;color=#rrggbbaa&gt;" and "&lt;/color&gt;" recolour a stretch.</summary>
 public sealed class Text(string content, Font font, float fontSize) : Graphic
 {
-    (string, Font, float, Vector2) laidOutFor;
-    (TextLayout?, Color, float) paintedFor;
+    (string Content, Font Font, float Size, Vector2 Box) laidOutFor;
+    (TextLayout? Words, Color Color, float Scale) paintedFor;
     TextLayout? layout;
     Texture? texture;
 
@@ -26,11 +26,12 @@ public sealed class Text(string content, Font font, float fontSize) : Graphic
     public float Magnification { get; init; } = 1;
 
     /// <summary>The size that the words take up when wrapped at the rectangle's width.</summary>
-    public Vector2 PreferredSize => Layout(UiFrame.For(Entity).Size).Size;
+    public Vector2 PreferredSize => Layout(Box).Size;
 
-    public bool Overflows => UiFrame.For(Entity).Size is var box && !Layout(box).Fits(box);
+    public bool Overflows => !Layout(Box).Fits(Box);
     public IEnumerable<char> MissingCharacters => Content.Where(character => !Font.Has(character)).Distinct();
 
+    Vector2 Box => UiFrame.For(Entity).Size;
     float Margin => OutlineWidth + FontSize / 4;
 
     protected override void OnDestroy() => texture?.IsRetired = true;

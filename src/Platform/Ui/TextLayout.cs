@@ -86,7 +86,9 @@ public sealed partial class TextLayout
 
     static Color? ReadColor(ReadOnlySpan<char> text)
     {
-        if (!text.StartsWith(OpenTag) || text.IndexOf('>') - OpenTag.Length is not ((6 or 8) and var digits)) return null;
+        if (!text.StartsWith(OpenTag)) return null;
+        var digits = text.IndexOf('>') - OpenTag.Length;
+        if (digits is not (6 or 8)) return null;
         if (!uint.TryParse(text.Slice(OpenTag.Length, digits), NumberStyles.HexNumber, null, out var value)) return null;
         return digits == 6 ? Color.Hex((int)value) : Color.Hex((int)(value >> 8)).WithAlpha((value & 255) / 255f);
     }

@@ -21,7 +21,10 @@ internal readonly record struct UiFrame(Matrix3x2 ToScreen, Vector2 Min, Vector2
     /// <summary>The pixel at a share of the rectangle's width and height.</summary>
     public Vector2 ScreenPoint(Vector2 share) => Vector2.Transform(Min + Size * share, ToScreen);
 
-    public bool Contains(Vector2 screenPoint) =>
-        Matrix3x2.Invert(ToScreen, out var toLocal) && Vector2.Transform(screenPoint, toLocal) - Min is var point
-        && point == Vector2.Clamp(point, Vector2.Zero, Vector2.Max(Size, Vector2.Zero));
+    public bool Contains(Vector2 screenPoint)
+    {
+        if (!Matrix3x2.Invert(ToScreen, out var toLocal)) return false;
+        var point = Vector2.Transform(screenPoint, toLocal) - Min;
+        return point == Vector2.Clamp(point, Vector2.Zero, Vector2.Max(Size, Vector2.Zero));
+    }
 }

@@ -16,7 +16,7 @@ public sealed unsafe class DesktopHostTests
         try
         {
             var host = new DesktopHost(new HostOptions { DataFolder = Path.GetTempPath() }, window);
-            host.Run(new OneScene(new Entity("trouble").With(new Trouble())), firstScene: null);
+            host.Run(OneScene.Of(new Entity("trouble").With(new Trouble())), firstScene: null);
         }
         finally
         {

@@ -7,7 +7,9 @@ static class InterfaceActions
 
     public static Vector2 PointOf(string name) => Scene.Get(name).Get<UiRect>().ScreenCenter;
 
-    public static void Tap(this HeadlessHost host, string name) => host.Tap(PointOf(name));
+    public static void Tap(this HeadlessHost host, string name) => host.Tap(Scene.Get(name));
+
+    public static void Tap(this HeadlessHost host, Entity target) => host.Tap(target.Get<UiRect>().ScreenCenter);
 
     public static void Tap(this HeadlessHost host, params KeyboardKey[] keys)
     {

@@ -5,7 +5,7 @@ namespace Vorrelin.Tests;
 /// <summary>The real game on the headless host, with a data folder of its own, opened in a scene or in a level written inline.</summary>
 public sealed class Playtest : HeadlessHost, IDisposable
 {
-    /// <param name="level">The text of a level file; with no section of its own it is the grid of a meadow level.</param>
+    /// <param name="level">The text of a level file; without a [grid] line it begins with the grid of a meadow level.</param>
     /// <param name="scene">The scene to open, which <paramref name="level"/> replaces if it is given.</param>
     public Playtest(string? level = null, string scene = "LevelTest", PlatformKind platform = default, Layout layout = default,
         SystemLanguage language = default, int seed = 0, int fps = 60, string? dataFolder = null)

@@ -4,7 +4,7 @@ namespace Vorrelin.Tests;
 sealed class SoundStage : HeadlessHost
 {
     public SoundStage(Func<Entity> everyScene, params string[] scenes)
-        : base(new HostOptions { DataFolder = Path.GetTempPath() }, new Scenes(everyScene, scenes is [] ? ["Stage"] : scenes))
+        : base(new HostOptions { DataFolder = Path.GetTempPath() }, new BareContent(scenes is [] ? ["Stage"] : scenes, () => [everyScene()]))
     {
         Game.Reset();
         Engine.Mixer.Started += Heard.Add;
@@ -31,11 +31,4 @@ sealed class SoundStage : HeadlessHost
     public static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
     public static int Cycles(float[] samples) => samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0, >= 0));
-
-    sealed record Scenes(Func<Entity> Build, IReadOnlyList<string> SceneNames) : IContent
-    {
-        public IEnumerable<Entity> BuildScene(string name, bool isFirst) => [Build()];
-
-        public object? FindResource(string path) => null;
-    }
 }

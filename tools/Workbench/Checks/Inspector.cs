@@ -30,7 +30,11 @@ public sealed class Inspector
     }
 
     /// <summary>A content error speaks for itself; anything else is a bug, and needs to say where it happened.</summary>
-    static string Describe(Exception exception) => exception.GetBaseException() is var cause and not ContentException
-        ? $"{exception.Message} {cause.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains(nameof(Vorrelin)))?.Trim()}"
-        : exception.Message;
+    static string Describe(Exception exception)
+    {
+        var cause = exception.GetBaseException();
+        if (cause is ContentException) return exception.Message;
+        var ourFrame = cause.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains(nameof(Vorrelin)));
+        return $"{exception.Message} {ourFrame?.Trim()}";
+    }
 }

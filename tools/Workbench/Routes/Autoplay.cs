@@ -13,12 +13,15 @@ public sealed class Autoplay(HeadlessHost host)
     public void Step()
     {
         host.Step();
-        if (loadsSeen != host.Engine.SceneLoads)
-        {
-            loadsSeen = host.Engine.SceneLoads;
-            if (Pilot != null) Input.Keyboard.ReleaseAll();
-            Pilot = (host.Engine.Content as GameContent)?.FindLevel(Scene.Name) is { RouteLines.Count: > 0 } level ? Pilot.For(level, Trace) : null;
-        }
+        if (loadsSeen != host.Engine.SceneLoads) ChangePilot();
         Pilot?.Act();
+    }
+
+    void ChangePilot()
+    {
+        loadsSeen = host.Engine.SceneLoads;
+        if (Pilot != null) Input.Keyboard.ReleaseAll();
+        var level = (host.Engine.Content as GameContent)?.FindLevel(Scene.Name);
+        Pilot = level is { RouteLines.Count: > 0 } ? Pilot.For(level, Trace) : null;
     }
 }

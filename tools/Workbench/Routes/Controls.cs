@@ -8,8 +8,8 @@ public sealed class Controls
 
     const float Acceleration = 36, Deceleration = 18, TopSpeed = 10;
 
-    /// <summary>-1 left, 0 neither, 1 right.</summary>
-    public int Direction { get; private set; }
+    /// <summary>The share of her acceleration that braking can count on, decided only ten times a second.</summary>
+    const float BrakingShare = 0.85f;
 
     public bool ButtonIsHeld { get; private set; }
 
@@ -21,9 +21,9 @@ public sealed class Controls
         return new[] { 0, 1, -1 }.MinBy(direction => MathF.Abs(gap - StoppingDistance(heroine.move_x, direction)));
     }
 
+    /// <summary>-1 left, 0 neither, 1 right.</summary>
     public void Steer(int direction)
     {
-        Direction = direction;
         Input.Keyboard.Set(KeyboardKey.A, direction < 0);
         Input.Keyboard.Set(KeyboardKey.D, direction > 0);
     }
@@ -31,16 +31,29 @@ public sealed class Controls
     public void Press()
     {
         Release();
-        Input.Keyboard.Set(KeyboardKey.Space, ButtonIsHeld = true);
+        SetButton(true);
     }
 
-    public void Release() => Input.Keyboard.Set(KeyboardKey.Space, ButtonIsHeld = false);
+    public void Release() => SetButton(false);
+
+    void SetButton(bool down)
+    {
+        ButtonIsHeld = down;
+        Input.Keyboard.Set(KeyboardKey.Space, down);
+    }
 
     static float StoppingDistance(float speed, int direction)
     {
-        var next = direction == 0 ? Maths.MoveTowards(speed, 0, Deceleration * ReactionTime)
-            : speed * direction > TopSpeed ? speed
-            : Maths.MoveTowards(speed, direction * TopSpeed, Acceleration * ReactionTime);
-        return (speed + next) / 2 * ReactionTime + next * MathF.Abs(next) / (2 * Acceleration * 0.85f);
+        var next = SpeedAtNextDecision(speed, direction);
+        var untilThen = (speed + next) / 2 * ReactionTime;
+        var braking = next * MathF.Abs(next) / (2 * Acceleration * BrakingShare);
+        return untilThen + braking;
+    }
+
+    static float SpeedAtNextDecision(float speed, int direction)
+    {
+        if (direction == 0) return Maths.MoveTowards(speed, 0, Deceleration * ReactionTime);
+        if (speed * direction > TopSpeed) return speed;
+        return Maths.MoveTowards(speed, direction * TopSpeed, Acceleration * ReactionTime);
     }
 }

@@ -27,27 +27,41 @@ public sealed partial class Expression
     [GeneratedRegex("""\d+(\.\d+)?|"[^"]*"|'[^']*'|\w+|[<>!]=|\S""")]
     private static partial Regex Token();
 
-    static float AsNumber(object value) => value switch { bool flag => flag ? 1 : 0, string => float.NaN, _ => Convert.ToSingle(value) };
+    static float AsNumber(object value) => value switch
+    {
+        bool flag => flag ? 1 : 0,
+        string => float.NaN,
+        _ => Convert.ToSingle(value),
+    };
 
+    /// <summary>NaN, which stands for something that is not there, is as false as 0.</summary>
     static bool IsTrue(object value) => AsNumber(value) is > 0 or < 0;
 
     static bool AreEqual(object a, object b) => a is string || b is string ? a.ToString() == b.ToString() : AsNumber(a) == AsNumber(b);
 
-    static object Apply(string sign, object a, object b) => (sign, AsNumber(a), AsNumber(b)) switch
+    static object Apply(string sign, object a, object b) => sign switch
     {
-        ("or", _, _) => IsTrue(a) || IsTrue(b),
-        ("and", _, _) => IsTrue(a) && IsTrue(b),
-        ("=", _, _) => AreEqual(a, b),
-        ("!=", _, _) => !AreEqual(a, b),
-        ("<", var x, var y) => x < y,
-        (">", var x, var y) => x > y,
-        ("<=", var x, var y) => x <= y,
-        (">=", var x, var y) => x >= y,
-        ("+", var x, var y) => x + y,
-        ("-", var x, var y) => x - y,
-        ("*", var x, var y) => x * y,
-        ("/", var x, var y) => x / y,
-        (_, var x, var y) => x % y,
+        "or" => IsTrue(a) || IsTrue(b),
+        "and" => IsTrue(a) && IsTrue(b),
+        "=" => AreEqual(a, b),
+        "!=" => !AreEqual(a, b),
+        "<" => AsNumber(a) < AsNumber(b),
+        ">" => AsNumber(a) > AsNumber(b),
+        "<=" => AsNumber(a) <= AsNumber(b),
+        ">=" => AsNumber(a) >= AsNumber(b),
+        "+" => AsNumber(a) + AsNumber(b),
+        "-" => AsNumber(a) - AsNumber(b),
+        "*" => AsNumber(a) * AsNumber(b),
+        "/" => AsNumber(a) / AsNumber(b),
+        _ => AsNumber(a) % AsNumber(b),
+    };
+
+    static object Apply(string sign, object operand) => sign switch
+    {
+        "not" => !IsTrue(operand),
+        "abs" => MathF.Abs(AsNumber(operand)),
+        "sign" => MathF.CopySign(1, AsNumber(operand)),
+        _ => -AsNumber(operand),
     };
 
     Func<Senses, object> ReadOperands(int level)
@@ -68,7 +82,8 @@ public sealed partial class Expression
         var token = Take();
         if (tokens.TryPeek(out var dot) && dot.Text == ".")
         {
-            var (_, member) = (Take(), Take());
+            tokens.Dequeue();
+            var member = Take();
             return senses => senses.Read(token.Text.Trim('"'), member);
         }
 
@@ -80,13 +95,7 @@ public sealed partial class Expression
                 return inner;
             case "-" or "not" or "abs" or "sign":
                 var operand = ReadTerm();
-                return senses => (token.Text, operand(senses)) switch
-                {
-                    ("not", var flag) => !IsTrue(flag),
-                    ("abs", var number) => MathF.Abs(AsNumber(number)),
-                    ("sign", var number) => MathF.CopySign(1, AsNumber(number)),
-                    (_, var number) => -AsNumber(number),
-                };
+                return senses => Apply(token.Text, operand(senses));
             case ['\'', .. var words, '\'']:
                 return _ => words;
             case var name when Senses.Knows(name):

@@ -13,19 +13,36 @@ public sealed record LevelRun(string Level, string? Failure, bool HasCard, bool 
         if (player.Pilot == null) player.Step();
         if (player.Pilot is not { } pilot) return new LevelRun(Scene.Name, "has no route", false, false, 0);
 
-        var (level, senses, heroine) = (Scene.Name, pilot.Senses, pilot.Senses.Heroine);
-        var (hasCard, seconds) = (Scene.Find<Collectible>() != null, 0f);
-        while (!heroine.dead && !(heroine.exitScene && (heroine.pageExit || !heroine.pageGot)) && senses.Seconds < TimeLimit)
+        var level = Scene.Name;
+        var senses = pilot.Senses;
+        var heroine = senses.Heroine;
+        var hasCard = Scene.Find<Collectible>() != null;
+        var seconds = 0f;
+        while (!IsOver(heroine) && senses.Seconds < TimeLimit)
         {
             player.Step();
             if (!heroine.exitDance) seconds = senses.Seconds;
         }
-
-        var where = $"at {senses.Cell.X:0.0},{senses.Cell.Y:0.0} " + (pilot.Step is { } step ? $"in \"{step.Source.Text}\" ({step.Source.Spot})" : "after the route");
-        var failure = heroine.dead ? $"died {where}" : !heroine.exitScene ? $"stuck {where}" : hasCard && !heroine.pageGot ? "missed the card" : null;
-        return new LevelRun(level, failure, hasCard, heroine.pageGot, seconds);
+        return new LevelRun(level, FailureOf(pilot, hasCard), hasCard, heroine.pageGot, seconds);
     }
 
-    public override string ToString() =>
-        $"{Level,-10} {(Failure == null ? "cleared" : "FAILED"),-8} {(GotCard ? "card" : HasCard ? "no card" : "-"),-8} {Seconds,5:0.0} s  {Failure}".TrimEnd();
+    public override string ToString()
+    {
+        var outcome = Failure == null ? "cleared" : "FAILED";
+        var card = GotCard ? "card" : HasCard ? "no card" : "-";
+        return $"{Level,-10} {outcome,-8} {card,-8} {Seconds,5:0.0} s  {Failure}".TrimEnd();
+    }
+
+    /// <summary>With a card, the level is over only once its page has been dismissed.</summary>
+    static bool IsOver(Heroine heroine) => heroine.dead || (heroine.exitScene && (heroine.pageExit || !heroine.pageGot));
+
+    static string? FailureOf(Pilot pilot, bool hasCard)
+    {
+        var heroine = pilot.Senses.Heroine;
+        var where = $"at {pilot.Senses.Cell.X:0.0},{pilot.Senses.Cell.Y:0.0}";
+        var when = pilot.Step is { Source: var source } ? $"in \"{source.Text}\" ({source.Spot})" : "after the route";
+        if (heroine.dead) return $"died {where} {when}";
+        if (!heroine.exitScene) return $"stuck {where} {when}";
+        return hasCard && !heroine.pageGot ? "missed the card" : null;
+    }
 }

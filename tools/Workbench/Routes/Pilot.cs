@@ -75,7 +75,8 @@ public sealed class Pilot
             else
             {
                 Report(step.Source.Text);
-                for (var isDone = Begin(step); !isDone();) yield return step;
+                var isDone = Begin(step);
+                while (!isDone()) yield return step;
             }
         }
     }
@@ -105,7 +106,12 @@ public sealed class Pilot
             case "hop" or "land":
                 return HasLanded;
             case "leap":
-                return () => HasLanded() || DoubleJumpIfDue();
+                return () =>
+                {
+                    if (HasLanded()) return true;
+                    if (Senses.Seconds > began && Heroine.canDoubleJump && DoubleJumpIsDue()) controls.Press();
+                    return false;
+                };
             case "stay":
                 return HasSettled;
             case "wait":
@@ -117,11 +123,7 @@ public sealed class Pilot
 
         bool HasLanded() => Senses.Landings != landings;
 
-        bool DoubleJumpIfDue()
-        {
-            if (Senses.Seconds > began && Heroine.canDoubleJump && (step.When?.Holds(Senses) ?? (bool)Senses.Read("top"))) controls.Press();
-            return false;
-        }
+        bool DoubleJumpIsDue() => step.When?.Holds(Senses) ?? Senses.IsAtTop;
 
         bool HasSettled()
         {
@@ -133,5 +135,6 @@ public sealed class Pilot
 
     int Toward(float column) => float.IsNaN(column) ? 0 : Controls.Toward(Senses.WorldX(column), Heroine);
 
-    void Report(string what) => Trace?.Invoke($"{Senses.Seconds,6:0.00}s  x {Senses.Cell.X,5:0.0}  y {Senses.Cell.Y,4:0.0}  vx {Heroine.move_x,3:0}  {what}");
+    void Report(string what) => Trace?.Invoke(
+        $"{Senses.Seconds,6:0.00}s  x {Senses.Cell.X,5:0.0}  y {Senses.Cell.Y,4:0.0}  vx {Heroine.move_x,3:0}  {what}");
 }

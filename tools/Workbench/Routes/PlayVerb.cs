@@ -20,10 +20,12 @@ static class PlayVerb
 
     static int Run(Setup setup, ParseResult parsed)
     {
-        if (parsed.GetValue(Fps) is not (>= 10 and <= 1000 and var fps)) throw new StartupException("--fps takes a number from 10 to 1000.");
+        var fps = parsed.GetValue(Fps);
+        if (fps is < 10 or > 1000) throw new StartupException("--fps takes a number from 10 to 1000.");
         var tally = new Tally();
         if (parsed.GetRequiredValue(Scenes) is ["campaign"]) return PlayCampaign(setup, fps, tally);
-        foreach (var scene in parsed.GetRequiredValue(Scenes).SelectMany(name => name == "all" ? new GameContent(setup.Layout).NumberedLevels : [name]))
+        var levels = new GameContent(setup.Layout).NumberedLevels;
+        foreach (var scene in parsed.GetRequiredValue(Scenes).SelectMany(name => name == "all" ? levels : [name]))
         {
             var host = setup.Start(scene);
             host.FrameSeconds = 1f / fps;

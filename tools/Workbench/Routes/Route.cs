@@ -40,8 +40,9 @@ public static class Route
 
         const string When = " when ";
         var rest = text.From(verb.Length);
-        return verb == "leap" && rest.Text.IndexOf(When) is >= 0 and var cut
-            ? new RouteStep(text, verb, new Expression(rest with { Text = rest.Text[..cut] }), new Expression(rest.From(cut + When.Length)))
-            : new RouteStep(text, verb, new Expression(rest), null);
+        var cut = verb == "leap" ? rest.Text.IndexOf(When) : -1;
+        if (cut < 0) return new RouteStep(text, verb, new Expression(rest), null);
+        var column = new Expression(rest with { Text = rest.Text[..cut] });
+        return new RouteStep(text, verb, column, new Expression(rest.From(cut + When.Length)));
     }
 }

@@ -31,6 +31,9 @@ public sealed class Senses(LevelFile level)
     /// <summary>Her speed against her gravity.</summary>
     public float Rise => -Vector3.Dot(new Vector3(Heroine.move_x, -Heroine.move_y, 0), Directions.Vector(Heroine.gravDir));
 
+    /// <summary>At the top of a jump, or past it.</summary>
+    public bool IsAtTop => Rise < 5 && !Heroine.jumpStart;
+
     public bool IsCarried => Heroine is { IsInBarrel: true } or { inTube: true } or { teleporting: true } or { wait: true } or Guy { IsOnSlope: true };
 
     public float WorldX(float column) => level.Terrain.FloorOf(level.CornerOf(File).X + column, 0).X;
@@ -60,7 +63,7 @@ public sealed class Senses(LevelFile level)
         "t" => Seconds,
         "rising" => Rise > 0,
         "falling" => Rise < 0,
-        "top" => Rise < 5 && !Heroine.jumpStart,
+        "top" => IsAtTop,
         "carried" => IsCarried,
         "card" => Heroine.pageGot,
         _ => Heroine.levelClear,
@@ -79,17 +82,24 @@ public sealed class Senses(LevelFile level)
             "y" => ToGrid(part.Position).Y,
             "vx" => SpeedOf(part).X,
             "vy" => SpeedOf(part).Y,
-            _ => nearest.FindAll<Component>(includeInactive: true).Select(component => Member(component, member.Text)).FirstOrDefault(value => value != null)
-                ?? throw member.Unexpected($"x, y, vx, vy, exists or a field of {nearest.Name}"),
+            _ => Member(nearest, member.Text) ?? throw member.Unexpected($"x, y, vx, vy, exists or a field of {nearest.Name}"),
         };
     }
 
     static Entity MovingPart(Entity entity) => entity.FindAll<Component>().Find(part => part is IBoss or Body or Collider)?.Entity ?? entity;
 
-    static object? Member(Component component, string name)
+    /// <summary>The first field or property of a name, public or not, among an object's components.</summary>
+    static object? Member(Entity entity, string name)
     {
-        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
-            if ((type.GetField(name, AnyMember)?.GetValue(component) ?? type.GetProperty(name, AnyMember)?.GetValue(component)) is { } value) return value;
+        foreach (var component in entity.FindAll<Component>(includeInactive: true))
+        {
+            for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+            {
+                var value = type.GetField(name, AnyMember)?.GetValue(component)
+                    ?? type.GetProperty(name, AnyMember)?.GetValue(component);
+                if (value != null) return value;
+            }
+        }
         return null;
     }
 

@@ -91,7 +91,10 @@ static class ShotVerb
     static void Step(HeadlessHost host, Tap[] taps, int frame)
     {
         foreach (var tap in taps)
-            if (frame - FrameAt(tap.Seconds, host) is (0 or 1) and var since) Input.Keyboard.Set(tap.Key, down: since == 0);
+        {
+            var since = frame - FrameAt(tap.Seconds, host);
+            if (since is 0 or 1) Input.Keyboard.Set(tap.Key, down: since == 0);
+        }
         host.Step();
     }
 

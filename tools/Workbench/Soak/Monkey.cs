@@ -11,7 +11,7 @@ sealed class Monkey(HeadlessHost host, Random random)
     static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080), (720, 1280), (64, 64)];
 
     /// <summary>Some bouts are hardly ever paused, so that she gets somewhere; in others every button is hammered.</summary>
-    readonly float wildness = random.NextSingle() is var draw ? draw * draw : 0;
+    readonly float wildness = MathF.Pow(random.NextSingle(), 2);
 
     Gamepad? pad;
     float usualFrame = 1 / 60f;
@@ -27,7 +27,11 @@ sealed class Monkey(HeadlessHost host, Random random)
         if (Happens(2 * wildness)) pad?.SetStick(new Vector2(Between(-1.5f, 1.5f), Between(-1.5f, 1.5f)));
         if (Happens(8 * wildness)) Input.Pointers[Device.IsPhone ? random.Next(2) : 0].Set(SomePoint(), Coin());
         if (Happens(0.2f)) Replug();
-        if (Happens(0.1f) && Pick(Sizes) is var (width, height)) Screen.Resize(width, height);
+        if (Happens(0.1f))
+        {
+            var (width, height) = Pick(Sizes);
+            Screen.Resize(width, height);
+        }
     }
 
     public void LetGo()

@@ -1,4 +1,4 @@
-using static Vorrelin.Content.BossParts;
+using static Vorrelin.Content.Animating;
 using static Vorrelin.Content.KingCloudPose;
 
 namespace Vorrelin.Content;

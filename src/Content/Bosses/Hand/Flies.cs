@@ -20,8 +20,8 @@ static class Flies
         .Mirrored(side => side.Ellipsoid(Color.White, new(0.75f, 0.4f, 0.2f), new(0.5f, 0.26f, 0.08f), new(0, 0, 30))).Build();
 
     static AnimatorController Buzzing => field ??= new AnimatorController().State("Buzz", new AnimationClip(0.8f, loops: true)
-        .Move("Thorax", BossParts.Swing(0, 0.8f, 1, new(0, -0.15f, 0), new(0, 0.15f, 0)))
-        .Scale("Wings", BossParts.Swing(0, 0.8f, 8, Vector3.One, new(1.1f, 0.3f, 1))));
+        .Move("Thorax", Animating.Swing(0, 0.8f, 1, new(0, -0.15f, 0), new(0, 0.15f, 0)))
+        .Scale("Wings", Animating.Swing(0, 0.8f, 8, Vector3.One, new(1.1f, 0.3f, 1))));
 
     /// <param name="turn">How many came before it.</param>
     public static Entity Build(HandBoss boss, int turn, bool armed = false)

@@ -30,18 +30,18 @@ public static class PickleModel
     /// <summary>It plays by itself; play "Idle", "Scared" or "Happy" on its animator to change its mood.</summary>
     static AnimatorController Moods => field ??= new AnimatorController()
         .State("Idle", Face(new AnimationClip(2.4f, loops: true), smiling: true)
-            .Scale("Body", BossParts.Swing(0, 2.4f, 2, Vector3.One, new(1.04f, 0.95f, 1.04f)))
+            .Scale("Body", Animating.Swing(0, 2.4f, 2, Vector3.One, new(1.04f, 0.95f, 1.04f)))
             .Scale("Eyes", (2, 1, 1, 1), (2.08f, 1, 0.1f, 1), (2.18f, 1, 1, 1)))
         .State("Scared", Face(new AnimationClip(0.36f, loops: true), smiling: false)
-            .Turn("Body", BossParts.Swing(0, 0.36f, 1, new(0, 0, -6), new(0, 0, 6)))
+            .Turn("Body", Animating.Swing(0, 0.36f, 1, new(0, 0, -6), new(0, 0, 6)))
             .Scale("Eyes", (0, 1.2f))
-            .Turn("Left Arm", BossParts.Swing(0, 0.36f, 2, new(0, 0, -60), new(0, 0, -120)))
-            .Turn("Right Arm", BossParts.Swing(0, 0.36f, 2, new(0, 0, 120), new(0, 0, 60))))
+            .Turn("Left Arm", Animating.Swing(0, 0.36f, 2, new(0, 0, -60), new(0, 0, -120)))
+            .Turn("Right Arm", Animating.Swing(0, 0.36f, 2, new(0, 0, 120), new(0, 0, 60))))
         .State("Happy", Face(new AnimationClip(0.5f, loops: true), smiling: true)
             .Move("Body", (0.08f, 0, 0, 0), (0.29f, 0, 0.7f, 0, Ease.OutQuad), (0.5f, 0, 0, 0, Ease.InQuad))
             .Scale("Body", (0, 1.18f, 0.8f, 1.18f), (0.16f, 0.92f, 1.12f, 0.92f), (0.44f, 1, 1, 1), (0.5f, 1.18f, 0.8f, 1.18f))
-            .Turn("Left Arm", BossParts.Swing(0, 0.5f, 1, new(0, 0, -50), new(0, 0, -110)))
-            .Turn("Right Arm", BossParts.Swing(0, 0.5f, 1, new(0, 0, 50), new(0, 0, 110))));
+            .Turn("Left Arm", Animating.Swing(0, 0.5f, 1, new(0, 0, -50), new(0, 0, -110)))
+            .Turn("Right Arm", Animating.Swing(0, 0.5f, 1, new(0, 0, 50), new(0, 0, 110))));
 
     /// <summary>Its clips move only "Body" and what hangs on it, so the root is free to be carried, tweened and squashed.</summary>
     public static Entity Build()

@@ -1,4 +1,4 @@
-using static Vorrelin.Content.BossParts;
+using static Vorrelin.Content.Animating;
 
 namespace Vorrelin.Content;
 

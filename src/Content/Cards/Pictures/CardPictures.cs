@@ -14,11 +14,6 @@ public static class CardPictures
     static readonly CardSuit[] Suits = [MeadowCards.Suit, JungleCards.Suit, PeakCards.Suit, RuinCards.Suit, SeaCards.Suit];
     static readonly Dictionary<int, Texture> Faces = [];
 
-    public static Texture Back => field ??= Card(0x7d5bd6, 0x5b3fb0, (s, _) => s
-        .Each(Enumerable.Range(0, 45), i => s.Glint(i % 5 * 22 - 49 + i / 5 % 2 * 11, i / 5 * 17 - 53, 4, 0x7d5bd6))
-        .Star(Gold, 0, Middle, 43, 14, 0.84f).Disc(Cream, 0, Middle, 30)
-        .At(0, Middle + 20, 1, 0, () => s.Stem(Green, 3, "M0 0V-16").Leaf(Green, 0, -14, 29, -42).Leaf(Orange, 0, -14, 29, 42)));
-
     /// <summary>A level that hides no card gets a picture of the heroine.</summary>
     public static Texture Of(int level)
     {
@@ -60,7 +55,7 @@ public static class CardPictures
 
         void Panel(SKRect rect, float rounding, int color)
         {
-            using var fill = new SKPaint { Color = Color.Hex(color), IsAntialias = true };
+            using var fill = Painting.Brush(Color.Hex(color));
             canvas.DrawRoundRect(rect, rounding, rounding, fill);
         }
     });
@@ -68,7 +63,7 @@ public static class CardPictures
     static void Number(SKCanvas canvas, int level)
     {
         using var font = new SKFont(Fonts.Latin.Typeface, 34) { Subpixel = true, Hinting = SKFontHinting.None };
-        using var ink = new SKPaint { Color = Palette.Ink, IsAntialias = true };
+        using var ink = Painting.Brush(Palette.Ink);
         canvas.DrawText(level.ToString(), 0, 84.5f, SKTextAlign.Center, font, ink);
     }
 }

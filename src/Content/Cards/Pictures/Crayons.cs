@@ -1,5 +1,3 @@
-using static Vorrelin.Content.Crayons;
-
 namespace Vorrelin.Content;
 
 /// <summary>The colours that the cards are painted with.</summary>

@@ -58,7 +58,7 @@ public static class LogoScene
         // They burst from behind the mark, through which an ink line would show.
         director.AddParticles("Stars", stars with { Material = Uninked }, new(0, 0, 8));
         director.Add(new Animator(UiMotion.Playing(
-            new AnimationClip(TakeOff + 1).Cue(TakeOff + 0.15f, "Stars", burst => burst.Get<ParticleSystem>().Play()))));
+            new AnimationClip(TakeOff + 1).Throws(TakeOff + 0.15f, "Stars"))));
 
         return
         [

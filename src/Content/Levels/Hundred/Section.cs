@@ -43,9 +43,11 @@ public sealed class Section
 
     public bool Holds(char symbol) => Grid.Any(line => line.Text.Contains(symbol));
 
-    int FloorAt(int column) => Grid.TakeWhile(line => line.Text[column] == '#').Count() is > 0 and var height
-        ? height
-        : throw Grid[0].Spot.Shifted(column).Error("expected ground, for the next section to join");
+    int FloorAt(int column)
+    {
+        var height = Grid.TakeWhile(line => line.Text[column] == '#').Count();
+        return height > 0 ? height : throw Grid[0].Spot.Shifted(column).Error("expected ground, for the next section to join");
+    }
 }
 
 /// <summary>A section as one level uses it.</summary>

@@ -56,12 +56,12 @@ sealed class ScoreFile
     {
         switch (name.OneOf("tempo", "beats", "swing", "room", "volume", "once", "use"))
         {
-            case "tempo": Tempo = Number(value, 30, 300); break;
-            case "beats": Beats = (int)Number(value, 1, 12); break;
-            case "swing": Swing = Number(value, 0, 1); break;
-            case "room": Room = Number(value, 0, 1); break;
-            case "volume": Volume = Number(value, -24, 24); break;
-            case "once": Once = Number(value, 1, 600); break;
+            case "tempo": Tempo = value.ToNumber(30, 300); break;
+            case "beats": Beats = (int)value.ToNumber(1, 12); break;
+            case "swing": Swing = value.ToNumber(0, 1); break;
+            case "room": Room = value.ToNumber(0, 1); break;
+            case "volume": Volume = value.ToNumber(-24, 24); break;
+            case "once": Once = value.ToNumber(1, 600); break;
             case "use": Borrow(Load(value.OneOf(Score.Names.Where(other => !value.Spot.File.EndsWith($"/{other}.txt"))))); break;
         }
     }
@@ -78,7 +78,7 @@ sealed class ScoreFile
             throw head.Spot.Error("a voice takes a name, an instrument, a level, a pan and perhaps a centre note");
         var centreKey = centre is [var note] ? Hz.KeyOf(note.Text) ?? throw note.Unexpected("a note such as E4") : 64;
         var plays = Instruments.All[instrument.OneOf(Instruments.All.Keys)];
-        if (!Voices.TryAdd(name.Text, new ScoreVoice(name.Text, plays, Number(level, 0, 4), Number(pan, -1, 1), centreKey)))
+        if (!Voices.TryAdd(name.Text, new ScoreVoice(name.Text, plays, level.ToNumber(0, 4), pan.ToNumber(-1, 1), centreKey)))
             throw name.Spot.Error($"there is a voice \"{name.Text}\" already");
     }
 
@@ -107,7 +107,4 @@ sealed class ScoreFile
         var expanded = words.SelectMany(word => word.Text[0] == '$' ? phrases[word.OneOf(phrases.Keys)] : [word]);
         rows[name] = [.. rows.GetValueOrDefault(name, []), .. expanded, new Word("|", default)];
     }
-
-    static float Number(Word word, float least, float most) =>
-        word.ToNumber() is var number && number >= least && number <= most ? number : throw word.Unexpected($"{least} to {most}");
 }

@@ -15,7 +15,7 @@ static class EndingActing
     public static AnimatorController Blocking => field ??= UiMotion.Playing(new AnimationClip(Length)
         .Move("Her", (0.3f, -15, 0, 0), (3, -3, 0, 0, Ease.Linear), (5.6f, -3, 0, 0), (Hug, -0.58f, 0, 0, Ease.InQuad),
             (8.4f, -0.58f, 0, 0), (8.8f, -1.1f, 0, 0), (15.6f, -1.1f, 0, 0), (16.4f, -0.62f, 0, 0))
-        .Move("Her Hop", [.. StoryKit.Hops(0.3f, 3, 4, 2.6f), .. StoryKit.Hops(5.6f, Hug, 2, 0.7f)])
+        .Move("Her Hop", [.. Animating.Hops(0.3f, 3, 4, 2.6f), .. Animating.Hops(5.6f, Hug, 2, 0.7f)])
         .Move("Him", (0.5f, 15, 0, 0), (3.5f, 3, 0, 0, Ease.Linear), (5.6f, 3, 0, 0), (Hug, 0.52f, 0, 0, Ease.InQuad),
             (8.4f, 0.52f, 0, 0), (8.8f, 1.1f, 0, 0), (15.6f, 1.1f, 0, 0), (16.4f, 0.58f, 0, 0))
         .Turn("His Hop", (3.5f, 0, 40, 0), (3.9f, 0, -35, 0), (4.3f, 0, -35, 0), (4.5f, 0, 40, 0, Ease.OutBack), (Hug, 0, 40, 0),
@@ -25,9 +25,9 @@ static class EndingActing
             (11.4f, "Scared"), (Kick, "Idle"), (15.1f, "Happy"), (16.1f, "Idle"))
         .Move("Game", (Kick, -0.3f, 0.16f, -1.6f), (Sunk, 3.7f, -0.8f, 3.2f, Ease.Linear), (14.5f, 3.7f, -0.8f, 3.2f),
             (15.3f, 3.45f, 2.9f, 2.7f, Ease.OutBack))
-        .Move("Game Hop", [.. StoryKit.Hops(Call, 12.4f, 6, 0.25f), .. StoryKit.Hops(Kick, Sunk, 1, 4.4f)])
+        .Move("Game Hop", [.. Animating.Hops(Call, 12.4f, 6, 0.25f), .. Animating.Hops(Kick, Sunk, 1, 4.4f)])
         .Turn("Game Hop", [(Kick, 62, -20, 0), (Sunk, 0, 0, -720, Ease.Linear),
-            .. BossParts.Swing(15.3f, Length, 24, new(0, 0, -730), new(0, 0, -710))])
+            .. Animating.Swing(15.3f, Length, 24, new(0, 0, -730), new(0, 0, -710))])
         .Activate("Running", (Call, true), (Kick, false), (15.4f, true), (21, false))
         .Move("Arm1", (14.5f, 0, 0, 0), (15.3f, 0.5f, 3, 0, Ease.OutBack))
         .Move("Arm2", (14.5f, 0, 0, 0), (15.3f, 0.7f, 4.4f, -0.3f, Ease.OutBack))

@@ -28,7 +28,7 @@ static class OpeningActing
         .Plays("Pickle", (2.6f, "Happy"), (4.6f, "Idle"), (10.3f, "Scared")));
 
     public static AnimatorController Handheld => field ??= UiMotion.Playing(new AnimationClip(19)
-        .Turn("Handheld", BossParts.Swing(0, 13, 13, new(0, 0, 7), new(0, 0, -7)))
+        .Turn("Handheld", Animating.Swing(0, 13, 13, new(0, 0, 7), new(0, 0, -7)))
         .Activate("Paws", (Drop - 0.1f, false))
         .Activate("Running", (Drop + 0.7f, false))
         .Activate("Game Over", (16.3f, true)));
@@ -105,7 +105,7 @@ static class OpeningActing
             .Move("Arm1", [.. keys.Select(key => At(key.Time, key.Low))])
             .Move("Arm2", [.. keys.Select(key => At(key.Time, key.High))])
             .Move("Arm3", [.. keys.Select(key => At(key.Time, key.Tip))])
-            .Turn("Arm3", BossParts.Swing(11.1f - Entrance, 16 - Entrance, 6, default, new(0, 0, 24)))
+            .Turn("Arm3", Animating.Swing(11.1f - Entrance, 16 - Entrance, 6, default, new(0, 0, 24)))
             .Activate("Grab", (Grab + 0.05f - Entrance, true))
             .Throws(0.15f, "Splash").Throws(6.9f, "Splash").Throws(7.15f, "Splash").Throws(7.35f, "Splash")
             .Sounds(6.9f, StorySounds.Splash);

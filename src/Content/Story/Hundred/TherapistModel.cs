@@ -50,7 +50,7 @@ static class TherapistModel
     /// <summary>"Write" when he listens, "Stare" when he speaks, and "Retire".</summary>
     static AnimatorController Manner => field ??= new AnimatorController()
         .State("Write", new AnimationClip(2, loops: true)
-            .Move("Pencil", BossParts.Swing(0, 1.4f, 6, default, new(0.12f, -0.06f, 0)))
+            .Move("Pencil", Animating.Swing(0, 1.4f, 6, default, new(0.12f, -0.06f, 0)))
             .Turn("Left", (0, -28, 0, 14), (1, -34, 0, 20), (2, -28, 0, 14))
             .Turn("Right", (0, 0, 20, 0), (1, 4, 28, -4), (2, 0, 20, 0))
             .Turn("Neck", (0, -3, 0, 0), (1, -8, 0, 0), (2, -3, 0, 0)), blend: 0.3f)

@@ -39,7 +39,7 @@ static class TitleCard
     static AnimatorController Blocking => field ??= UiMotion.Playing(new AnimationClip(8)
         .Move("Numeral", (0.2f, 0, 9, 0), (0.7f, 0, 0, 0, Ease.InQuad))
         .Scale("Numeral", (0.7f, 0.85f, 1.2f, 0.85f), (0.78f, 1.3f, 0.65f, 1.3f), (1.6f, 1, 1, 1, Ease.OutElastic))
-        .Turn("Numeral", BossParts.Swing(0, 8, 2, new(0, 16, 0), new(0, -16, 0)))
+        .Turn("Numeral", Animating.Swing(0, 8, 2, new(0, 16, 0), new(0, -16, 0)))
         .Throws(0.7f, "Confetti")
         .Move("Walker", (0.3f, -13, 0, 0), (2.8f, -2.6f, 0, 0, Ease.Linear), (5.2f, -2.6f, 0, 0), (8, 12.5f, 0, 0, Ease.Linear))
         .Turn("Walker", (2.7f, 0, -58, 0), (2.9f, 0, 0, 0), (5, 0, 0, 0), (5.2f, 0, -58, 0))

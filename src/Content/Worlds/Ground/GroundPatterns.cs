@@ -114,10 +114,8 @@ static class GroundPatterns
         /// <summary>What crosses an edge of the picture comes in again at the other side.</summary>
         public void Fill(Color color, Vector2[] outline)
         {
-            using var paint = new SKPaint { Color = color, IsAntialias = true };
-            using var builder = new SKPathBuilder();
-            builder.AddPoly([.. outline.Select(point => new SKPoint(point.X, point.Y))]);
-            using var path = builder.Detach();
+            using var paint = Painting.Brush(color);
+            using var path = Painting.Polygon(outline);
             for (var copy = 0; copy < 9; copy++)
             {
                 canvas.Save();

@@ -33,7 +33,8 @@ public sealed class Saver : Component
     public void loadGame()
     {
         Game.highest_level = SaveManager.GetInt("highest_level", 0);
-        Game.character = SaveManager.GetInt("character", 0) is >= 0 and < Characters and var character ? character : 0;
+        var character = SaveManager.GetInt("character", 0);
+        Game.character = character is >= 0 and < Characters ? character : 0;
         Game.stars_got = SaveManager.GetString("stars_got", Game.NoCards).PadRight(Game.LevelCount, '0');
         for (var i = 0; i < Game.LevelCount; i++) Game.levelTimes[i] = SaveManager.GetFloat($"Time{i}", Game.NoTime);
         Game.sound_disabled = GetFlag("sound_disabled");

@@ -40,7 +40,7 @@ public abstract class Boss(int hitsToBeat) : Component, IBoss
     {
         dead = true;
         timer = 0;
-        Scene.Find<MenuMusic>()?.StopMusic();
+        MenuMusic.Current?.StopMusic();
 
         // However it reels or falls, it must not take the win from her.
         foreach (var collider in Entity.FindAll<Collider>())

@@ -25,7 +25,7 @@ public sealed class bossWarning : Component
         img.Enabled = img2.Enabled = !hidden && Time.Scale != 0;
 
         if (timer2 <= Lifetime) return;
-        Scene.Find<MenuMusic>()?.PlayMusic();
+        MenuMusic.Current?.PlayMusic();
         Entity.Active = false;
     }
 

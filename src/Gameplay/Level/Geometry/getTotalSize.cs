@@ -13,7 +13,7 @@ public sealed class getTotalSize : Component
         var ground = objects.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Get<Renderer>().Bounds));
         Entity.LocalScale = ground.Grown(Margin).Size;
         Entity.Position = ground.Center;
-        Scene.Get<Heroine>().deathY = ground.Min.Y - DeathDrop;
+        Heroine.OfScene.deathY = ground.Min.Y - DeathDrop;
     }
 
     protected override void OnStart() => CheckTotalSize();

@@ -29,7 +29,7 @@ public sealed class LevelPauser : Component
 
     public bool paused { get; private set; }
 
-    public static void SetMusicVolume(float volume) => Scene.Find(Names.Music)?.Get<AudioSource>().Volume = volume;
+    public static void SetMusicVolume(float volume) => MenuMusic.Current?.Source.Volume = volume;
 
     /// <summary>Pauses, or resumes if the level is paused.</summary>
     public void Pause()
@@ -47,7 +47,7 @@ public sealed class LevelPauser : Component
     public void Home()
     {
         (goHome, Game.enterFromRestart) = (true, false);
-        Scene.Find(Names.Music)?.Get<MenuMusic>().StopMusic();
+        MenuMusic.Current?.StopMusic();
         Leave();
     }
 

@@ -30,7 +30,9 @@ public sealed class WaypointManager : Component
 
     public void Next()
     {
-        if (!m_changing && ChooseNext() is var to && to >= 0 && to < waypoints.Count) StartRoutine(Change(to));
+        if (m_changing) return;
+        var to = ChooseNext();
+        if (to >= 0 && to < waypoints.Count) StartRoutine(Change(to));
     }
 
     protected override void OnStart()

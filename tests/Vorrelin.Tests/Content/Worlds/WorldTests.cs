@@ -115,7 +115,13 @@ public class WorldTests
         var place = terrain.ToGrid(new Vector3(point, 0)) + new Vector2(0.5f, 0);
         var (column, row) = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
         var (x, y) = (place.X - column, place.Y - row);
-        return terrain[column, row] switch { Tile.Ground => true, Tile.SlopeUp => y < x, Tile.SlopeDown => y < 1 - x, _ => false };
+        return terrain[column, row] switch
+        {
+            Tile.Ground => true,
+            Tile.SlopeUp => y < x,
+            Tile.SlopeDown => y < 1 - x,
+            _ => false,
+        };
     }
 
     static IEnumerable<Vector3[]> Triangles(Mesh mesh, Matrix4x4 matrix) =>

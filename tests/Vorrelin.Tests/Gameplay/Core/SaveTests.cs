@@ -199,7 +199,7 @@ public sealed class SaveTests : IDisposable
     HeadlessHost Launch()
     {
         Game.Reset();
-        var host = new HeadlessHost(new HostOptions { DataFolder = folder }, new OneScene());
+        var host = new HeadlessHost(new HostOptions { DataFolder = folder }, OneScene.Of());
         Scene.Add(GameState.Build());
         host.Step();
         return host;

@@ -40,7 +40,7 @@ public class ScreenSetUpTests
         Assert.Equal(1.5f, ink.Get<OutlineEffect>().Thickness);
     }
 
-    sealed class Display(HostOptions options) : HeadlessHost(options, new OneScene())
+    sealed class Display(HostOptions options) : HeadlessHost(options, OneScene.Of())
     {
         public string? Resolution { get; private set; }
 

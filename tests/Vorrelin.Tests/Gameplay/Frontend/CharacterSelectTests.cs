@@ -17,7 +17,7 @@ public sealed class CharacterSelectTests
     public void CardsUnlockCharactersAndTheChoiceIsSavedAtOnce(int cards, int lastOpen)
     {
         using var game = AtTitle(cleared: 50, cards).Open("character_select");
-        for (var step = 0; step < 10; step++) game.Press(Right, Enter);
+        for (var step = 0; step < 10; step++) game.Tap(Right, Enter);
 
         Assert.Equal(lastOpen, Game.character);
         Assert.Equal([lastOpen],
@@ -34,7 +34,7 @@ public sealed class CharacterSelectTests
     public void ALockedCharacterSaysHowManyCardsAreMissing(SystemLanguage language, int cards, string name, string text)
     {
         using var game = AtTitle(cards: cards, language: language).Open("character_select");
-        game.Press(D);
+        game.Tap(D);
 
         Assert.Equal((name, text), (Screen.UI_nameText.Content, Screen.UI_lockedText.Content));
         Assert.Equal((true, false, false), (Screen.UI_locked.Active, Screen.UI_use.Active, Screen.UI_using.Active));
@@ -59,7 +59,7 @@ public sealed class CharacterSelectTests
         game.Run(0.45f);
         Assert.Equal(1, Shown);
 
-        game.Press(Escape);
+        game.Tap(Escape);
         game.Run(0.4f);
         Assert.Equal(1, Shown);
         game.Reach("Map_World1");
@@ -73,7 +73,7 @@ public sealed class CharacterSelectTests
         game.Open("character_select");
         Assert.False(Screen.prevButton.Active);
 
-        foreach (var target in (Entity[])[Screen.nextButton, Screen.nextButton, Screen.prevButton, Screen.UI_use]) game.Click(target);
+        foreach (var target in (Entity[])[Screen.nextButton, Screen.nextButton, Screen.prevButton, Screen.UI_use]) game.Tap(target);
         Assert.Equal(1, Game.character);
         Assert.Equal(0, Screen.m_audio.Volume);
     }

@@ -11,23 +11,23 @@ public sealed class JourneyTests
     {
         using var game = new Playtest(scene: "Logo");
         game.Reach("Title", atMost: 8).Run(2);
-        game.Press(Other);
+        game.Tap(Other);
         game.Reach("W1_cutscene").Reach("Level1", atMost: 20).Begin().Run(1);
 
-        game.Press(Escape);
+        game.Tap(Escape);
         game.Run(1);
-        game.Press(Down, Down, Down, Enter);
+        game.Tap(Down, Down, Down, Enter);
         game.Reach("Map_World1", atMost: 3);
         Assert.Equal(1, SelectedLevel);
         Assert.Single(Scene.FindAll<LevelButton>(), button => button.but.Enabled);
 
-        game.Press(P);
-        game.Reach("character_select").Press(Right, Enter, Escape);
-        game.Reach("Map_World1").Press(Escape);
+        game.Tap(P);
+        game.Reach("character_select").Tap(Right, Enter, Escape);
+        game.Reach("Map_World1").Tap(Escape);
         game.Reach("Title");
         Assert.Equal((0, false), (Game.character, game.QuitRequested));
 
-        game.Press(Escape);
+        game.Tap(Escape);
         Assert.True(game.QuitRequested);
     }
 

@@ -16,7 +16,7 @@ public sealed class MapTests
         int cleared, int cards, string map, int selected, string levels, string arrows)
     {
         using var game = AtTitle(cleared, cards);
-        game.Press(Space);
+        game.Tap(Space);
         game.Reach(map);
 
         var shown = Scene.FindAll<NextButton>().Where(arrow => arrow.Entity.Get<Image>().Enabled);
@@ -25,7 +25,7 @@ public sealed class MapTests
         Assert.Equal(selected, SelectedLevel);
         Assert.Equal($"{cards}/43", Scene.Get("Stars Text").Child("English").Get<Text>().Content);
         Assert.Equal(cleared == 50, Scene.Find("Timer Button") != null);
-        game.Press(T);
+        game.Tap(T);
         Assert.Equal(cleared == 50, Game.timer_mode);
 
         static char Look(LevelButton button)
@@ -46,14 +46,14 @@ public sealed class MapTests
         var button = Scene.Get("Timer Button").Get<MapUIButton>();
         Assert.Null(Scene.Find("Best Time") ?? Scene.Find("Total Time"));
 
-        game.Press(T);
+        game.Tap(T);
         game.Run(0.2f);
         Assert.Equal("1:05.50", ButtonOf(42).mobileTimerWrapText.Get<Text>().Content);
         Assert.Equal(10, Scene.Where(entity => entity.Name == "Best Time").Count);
         Assert.Equal("8:11:05.50", Scene.Get("Total Time Text").Get<Text>().Content);
         Assert.Same(button.on_sprite, button.Entity.Get<Image>().Sprite);
 
-        game.Click("Timer Button");
+        game.Tap("Timer Button");
         game.Run(0.2f);
         Assert.Null(Scene.Find("Best Time") ?? Scene.Find("Total Time"));
         Assert.Same(button.off_sprite, button.Entity.Get<Image>().Sprite);
@@ -67,20 +67,20 @@ public sealed class MapTests
         using var game = AtTitle(cleared: 2, platform: platform).Open("Map_World1");
         var pad = Input.PlugInGamepad();
 
-        game.Press(Right);
+        game.Tap(Right);
         game.Tap(pad, PadButton.DpadRight);
-        game.Click(ButtonOf(4).Entity);
-        game.Click("Right Arrow");
+        game.Tap(ButtonOf(4).Entity);
+        game.Tap("Right Arrow");
         Assert.Equal(3, SelectedLevel);
 
         EventSystem.Current!.Selected = ButtonOf(4).Entity;
-        game.Press(Enter, Space);
+        game.Tap(Enter, Space);
         game.Tap(pad, PadButton.A);
         game.Run(1);
         Assert.Equal("Map_World1", Scene.Name);
         Assert.Same(ButtonOf(4).locked_sprite, ButtonOf(4).img.Sprite);
 
-        game.Click(ButtonOf(2).Entity);
+        game.Tap(ButtonOf(2).Entity);
         game.Reach("Level2");
     }
 
@@ -90,14 +90,14 @@ public sealed class MapTests
         using var game = AtTitle(cleared: 2);
         Scene.Load("Map_World1");
         game.Run(0.2f);
-        game.Press(Enter, Escape);
+        game.Tap(Enter, Escape);
         Assert.False(MapFrame.OfScene.buttonPressed);
 
         game.Run(0.3f);
-        game.Press(P, Enter, Escape);
+        game.Tap(P, Enter, Escape);
         game.Reach("character_select");
-        game.Press(Escape);
-        game.Reach("Map_World1").Press(Enter, P, Escape);
+        game.Tap(Escape);
+        game.Reach("Map_World1").Tap(Enter, P, Escape);
         game.RunUntil(() => Scene.Name != "Map_World1");
         Assert.Equal("Level3", Scene.Name);
     }
@@ -107,7 +107,7 @@ public sealed class MapTests
     {
         using var game = AtTitle(cleared: 50).Open("Map_World3");
         game.Run(1.5f);
-        game.Press([.. Enumerable.Repeat<KeyboardKey[]>([Down, Up, Up, Down, Down], 4).SelectMany(keys => keys)]);
+        game.Tap([.. Enumerable.Repeat<KeyboardKey[]>([Down, Up, Up, Down, Down], 4).SelectMany(keys => keys)]);
         Input.Pointer.Set(Scene.Get("Left Arrow").Get<UiRect>().ScreenCenter, down: false);
         game.Step();
         game.Hold(Right);
@@ -116,7 +116,7 @@ public sealed class MapTests
         game.Step();
         Assert.Equal(("Map_World3", 30), (Scene.Name, SelectedLevel));
 
-        game.Press(Right);
+        game.Tap(Right);
         game.Reach("Map_World4");
     }
 
@@ -124,21 +124,21 @@ public sealed class MapTests
     public void AnArrowsSideCountsForTheNextMapOnly()
     {
         using var game = AtTitle(cleared: 25).Open("Map_World3");
-        game.Click("Left Arrow");
+        game.Tap("Left Arrow");
         game.RunUntil(() => Scene.Name == "Map_World2");
         Assert.True(Camera.Main.Entity.Position.X > 40);
         Assert.True(Game.curvePos > 0.04f);
         game.Reach("Map_World2");
         Assert.Equal(20, SelectedLevel);
 
-        game.Click("Right Arrow");
+        game.Tap("Right Arrow");
         game.RunUntil(() => Scene.Name == "Map_World3");
         Assert.True(Camera.Main.Entity.Position.X < -40);
         game.Reach("Map_World3");
         Assert.Equal(21, SelectedLevel);
 
-        game.Click("Possum Button");
-        game.Reach("character_select").Click("Back Button");
+        game.Tap("Possum Button");
+        game.Reach("character_select").Tap("Back Button");
         game.RunUntil(() => Scene.Name == "Map_World3");
         Assert.Equal(0, Camera.Main.Entity.Position.X);
         Assert.True(Game.curvePos < 0.01f);

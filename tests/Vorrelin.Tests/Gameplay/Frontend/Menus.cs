@@ -29,15 +29,6 @@ static class Menus
         return game;
     }
 
-    public static void Press(this Playtest game, params KeyboardKey[] keys)
-    {
-        foreach (var key in keys) game.Tap(key);
-    }
-
-    public static void Click(this Playtest game, string name) => game.Click(Scene.Get(name));
-
-    public static void Click(this Playtest game, Entity target) => game.Tap(target.Get<UiRect>().ScreenCenter);
-
     public static int? SelectedLevel => EventSystem.Current?.Selected?.Find<LevelButton>()?.levelNumber;
 
     public static LevelButton ButtonOf(int level) => Scene.FindAll<LevelButton>().Single(button => button.levelNumber == level);

@@ -22,7 +22,7 @@ public sealed class TitleTests
     {
         using var game = new Playtest(scene: "Title");
         game.Run(1.8f);
-        game.Press(KeyboardKey.Space);
+        game.Tap(KeyboardKey.Space);
         game.Run(2);
 
         Assert.Equal("Title", Scene.Name);
@@ -41,7 +41,7 @@ public sealed class TitleTests
         Assert.Equal(quits, Scene.Find<exitPrompt>() != null);
 
         if (byGamepad) game.Tap(Input.PlugInGamepad(), PadButton.Y);
-        else game.Press(KeyboardKey.Escape);
+        else game.Tap(KeyboardKey.Escape);
         game.Run(1);
         Assert.Equal((quits, quits ? "Title" : "Map_World1"), (game.QuitRequested, Scene.Name));
     }
@@ -53,7 +53,7 @@ public sealed class TitleTests
     {
         using var game = AtTitle(cleared: 20, platform: platform);
         game.Run(0.4f);
-        game.Click("Start Text");
+        game.Tap("Start Text");
         game.Reach("Map_World2");
     }
 }

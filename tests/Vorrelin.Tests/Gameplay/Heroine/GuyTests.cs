@@ -145,7 +145,7 @@ public sealed class GuyTests
     [InlineData("Test1", 0, 1, "Test1")]
     public void FallingThroughTheHoopSavesAndMovesOn(string scene, int highestBefore, int highestAfter, string next)
     {
-        using var game = new Playtest($"world meadow\n[grid]\n{Court}\n[route]\nstay 3; hop 6; stay 6", scene);
+        using var game = new Playtest($"{Court}\n[route]\nstay 3; hop 6; stay 6", scene);
         (Game.highest_level, Game.timer_mode) = (highestBefore, true);
         var player = new Workbench.Autoplay(game);
         while (!game.Heroine.exitDance && Time.Now < 30) player.Step();
@@ -163,7 +163,7 @@ public sealed class GuyTests
     [InlineData("clockwise", 1, 20, 0)]
     public void ABarrelHoldsHerUntilAPressAndShootsWhereItPoints(string settings, int facing, float x, float y)
     {
-        using var game = new Playtest($"world meadow\n[grid]\n.....b.....\n...........\n...........\n.....@.....\n###########\n[legend]\nb = barrel {settings}").Begin();
+        using var game = new Playtest($".....b.....\n...........\n...........\n.....@.....\n###########\n[legend]\nb = barrel {settings}").Begin();
         game.RunUntil(() => game.Heroine.IsInBarrel);
         game.Run(0.5f);
         Assert.Equal(new Vector3(10, 9, 0), game.Position);

@@ -2,7 +2,7 @@ namespace Vorrelin.Tests;
 
 public sealed class BlockTests
 {
-    static Playtest Level(string grid, string legend = "") => new($"world meadow\n[grid]\n{grid}\n[legend]\n{legend}");
+    static Playtest Level(string grid, string legend = "") => new($"{grid}\n[legend]\n{legend}");
 
     [Fact]
     public void AButtonTogglesItsOwnBlocksAtMostOnceASecond()

@@ -74,7 +74,7 @@ public sealed class LauncherTests
     [Fact]
     public void AMovingBubbleGoesOutAndComesBackInItsOwnTime()
     {
-        using var game = new Playtest("world meadow\n[grid]\n@.a....\n#######\n[legend]\na = moving-bubble by=3,1 x-time=2 y-time=1");
+        using var game = new Playtest("@.a....\n#######\n[legend]\na = moving-bubble by=3,1 x-time=2 y-time=1");
         var bubble = Scene.Get<movingBubble>().Entity;
         var start = bubble.Position;
 

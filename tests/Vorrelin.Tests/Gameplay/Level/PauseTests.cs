@@ -8,7 +8,7 @@ public class PauseTests
     const string Yard = "..@..\n#####";
 
     static LevelPauser Pauser => Scene.Get<LevelPauser>();
-    static float MusicVolume => Scene.Get(Names.Music).Get<AudioSource>().Volume;
+    static float MusicVolume => MenuMusic.Current!.Source.Volume;
 
     [Fact]
     public void PausingWaitsForTheOpeningTheBannerAndTheLastToggle()

@@ -68,7 +68,7 @@ public class PickupTests
         Game.sound_disabled = soundOff;
         game.Begin().Run(3);
         Assert.Equal(Vector3.Zero, Scene.Get<chip>().inner.LocalScale);
-        Assert.Equal(sounds, game.Heard.Count(clip => clip == InterfaceSounds.Chip));
+        Assert.Equal(sounds, game.Count(InterfaceSounds.Chip));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class PlatformTests
     [InlineData("once", "0 1 2")]
     public void APlatformVisitsItsWaypointsByItsMode(string mode, string order)
     {
-        using var game = new Playtest($"world meadow\n[grid]\n...aa...\n@.......\n########\n[legend]\na = platform path=2,0;2,2 speed=8 wait=0.5 mode={mode}");
+        using var game = new Playtest($"...aa...\n@.......\n########\n[legend]\na = platform path=2,0;2,2 speed=8 wait=0.5 mode={mode}");
         var (path, visited) = (Scene.Get<WaypointManager>(), new List<int> { 0 });
         while (visited.Count < 6 && Time.Now < 10)
         {
@@ -35,7 +35,7 @@ public sealed class PlatformTests
     [Fact]
     public void ATouchPlatformWaitsForHerAndThenLiftsHer()
     {
-        using var game = new Playtest("world meadow\n[grid]\n@aaa\n####\n[legend]\na = platform path=0,8 mode=once touch");
+        using var game = new Playtest("@aaa\n####\n[legend]\na = platform path=0,8 mode=once touch");
         var platform = Scene.Get<MovingPlatform>();
         game.Begin().Run(3);
         Assert.Equal(Vector3.Zero, platform.Entity.LocalPosition);

@@ -56,7 +56,7 @@ public sealed class PhysicsTests
             Solid.Box(new(0, -4.5f, 0), new(10, 1, 4)), Solid.Box(new(0, 4.5f, 0), new(10, 1, 4)),
             Solid.Box(new(-4.5f, 0, 0), new(1, 8, 4)), Solid.Box(new(4.5f, 0, 0), new(1, 8, 4)),
             Solid.Box(new(-2, 0, 0), new(4, 1, 4)),
-            Solid.Hull([.. from z in (float[])[-2, 2] from corner in (Vector2[])[new(1, -4), new(4, -4), new(4, -1)] select new Vector3(corner, z)]));
+            Solid.Hull(new(1, -4, -2), new(4, -4, -2), new(4, -1, -2), new(1, -4, 2), new(4, -4, 2), new(4, -1, 2)));
         var ball = Scene.Add(new Entity("Ball").At(1, 2).With(new Body { IsSteered = true }, new SphereCollider(0.5f)));
         var (random, heading) = (new Random(1), Vector3.Zero);
 

@@ -48,7 +48,7 @@ public class BossFightTests
         cannon.shoot();
         Assert.Equal(5.8, game.RunUntil(() => !boss.hurt), 0.05);
         Assert.Equal((2, boss.startMat), (boss.health, boss.mr.Material));
-        Assert.Equal(2, game.Heard.Count(clip => clip == SnakeSounds.CannonShot));
+        Assert.Equal(2, game.Count(SnakeSounds.CannonShot));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class BossFightTests
             game.Run(2.9f);
             Assert.Equal(health, boss.health);
         }
-        Assert.Equal(3, game.Heard.Count(clip => clip == EagleSounds.Gong));
+        Assert.Equal(3, game.Count(EagleSounds.Gong));
         Assert.Equal(floor + 1.7, boss.Entity.Position.Y, 0.3);
         Assert.Equal(0, boss.Entity.Position.Z, 0.1);
     }

@@ -155,7 +155,7 @@ public sealed class LateBossTests
         using var game = Onlooker("Level50");
         var boss = Scene.Get<octopus>();
         Assert.Equal(["SlamRight", "SlamLeft", "SlamRight"], SlamsBeforeSpin());
-        Assert.Equal(3, game.Heard.Count(clip => clip == OctopusSounds.Slam));
+        Assert.Equal(3, game.Count(OctopusSounds.Slam));
         Assert.Equal(12.875f, game.RunUntil(() => !boss.gem.flash, atMost: 14), 0.05f);
 
         boss.hit();

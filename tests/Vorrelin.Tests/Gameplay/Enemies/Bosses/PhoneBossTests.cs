@@ -73,7 +73,7 @@ public class PhoneBossTests
         game.Hold(KeyboardKey.A, false);
         game.Run(2);
         Assert.Equal((1, 3, 0), (boss.health, boss.notifAmount, boss.shootCount));
-        Assert.Equal(5, game.Heard.Count(clip => clip == BossSounds.Hit));
+        Assert.Equal(5, game.Count(BossSounds.Hit));
         Assert.Empty(Scene.FindAll<phoneBossNotification>());
     }
 

@@ -35,7 +35,7 @@ public class FilmTests
         game.Run(2);
         Assert.True(Camera.Main.WorldToScreen(story.dillOuter.Position).X > Screen.Width);
         Assert.Single(game.Heard, StorySounds.Snatch);
-        Assert.InRange(game.Heard.Count(clip => clip == HeroineSounds.Ground), 3, 4);
+        Assert.InRange(game.Count(HeroineSounds.Ground), 3, 4);
     }
 
     [Fact]

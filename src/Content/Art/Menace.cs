@@ -34,11 +34,4 @@ public static class Menace
     /// <summary>Spikes all the way round in the x-y plane.</summary>
     public static MeshBuilder SpikeRing(this MeshBuilder mesh, Vector3 center, int count, float foot, float tip, float radius) =>
         mesh.Spikes(center, count, 90, 450 - 360f / count, foot, tip, radius);
-
-    /// <summary>Makes an object kill within a shape.</summary>
-    public static Entity Deadly(this Entity entity, Collider shape)
-    {
-        entity.Layer = Layers.Deadly;
-        return entity.With(shape);
-    }
 }

@@ -1,0 +1,10 @@
+namespace Vorrelin.Tests;
+
+/// <summary>A game of one scene that holds the given objects.</summary>
+static class OneScene
+{
+    public static IContent Of(params Entity[] roots) => new BareContent(["Only"], () => roots);
+
+    public static HeadlessHost Host(params Entity[] roots) =>
+        new(new HostOptions { DataFolder = Path.GetTempPath(), Width = 320, Height = 180 }, Of(roots));
+}
