@@ -41,7 +41,9 @@ public static class ButterflyTemplate
         var firefly = new Entity("Firefly");
         var insect = firefly.AddChild(Wanderer("Insect"));
         var flight = insect.Get<butterfly>();
-        (flight.firefly, flight.mat1, flight.mat2) = (true, Dim, Lit);
+        flight.firefly = true;
+        flight.mat1 = Dim;
+        flight.mat2 = Lit;
         flight.mr = insect.AddPart("Lamp", Particles.Blob, material: Dim).Scaled(0.22f).Get<MeshRenderer>();
 
         // The blinking glow is faint and lies over a steady one, so that it shimmers and does not strobe.

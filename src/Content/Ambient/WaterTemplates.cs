@@ -10,10 +10,13 @@ public static class WaterTemplates
     static Texture Streaks { get; } = new(48, 256, canvas =>
     {
         canvas.Clear(Water);
-        var (sketch, dice) = (new Sketch(canvas), new Dice(5));
+        var sketch = new Sketch(canvas);
+        var dice = new Dice(5);
         foreach (var y in dice.Spread(34, 256))
         {
-            var (x, length, color) = (dice.Between(3, 45), dice.Between(12, 40), dice.Pick(Sketch.White, Sketch.White, 0x9adbd8));
+            var x = dice.Between(3, 45);
+            var length = dice.Between(12, 40);
+            var color = dice.Pick(Sketch.White, Sketch.White, 0x9adbd8);
             sketch.Line($"M{x} {y}v{length}M{x} {y - 256}v{length}", dice.Between(2, 4.5f), color);
         }
     })

@@ -20,7 +20,8 @@ public sealed class Hose : Component
     {
         this.knots = knots;
         (joints, links) = (new Entity[count + 1], new Entity[count]);
-        (points, scratch) = (new Vector3[count + 1], new Vector3[knots.Length]);
+        points = new Vector3[count + 1];
+        scratch = new Vector3[knots.Length];
     }
 
     /// <summary>Each is scaled to its radius, with its up axis along the hose; hang spikes and colliders on them.</summary>
@@ -34,7 +35,8 @@ public sealed class Hose : Component
         var hose = entity.Add(new Hose(knots, count));
         for (var i = 0; i <= count; i++)
         {
-            var (meshes, size) = (MeshesIn(color(i)), radius((float)i / count));
+            var meshes = MeshesIn(color(i));
+            var size = radius((float)i / count);
             hose.joints[i] = entity.AddPart("Joint", meshes.Joint).Scaled(size);
             if (i < count) hose.links[i] = entity.AddPart("Link", meshes.Link).Scaled(size);
         }

@@ -31,7 +31,8 @@ public sealed partial class MeshBuilder
         {
             var ring = Math.Clamp(row - 1, 0, 2 * steps + 1);
             var (lower, quarter) = (ring / (steps + 1), column / (steps + 1) % 4);
-            var (down, around) = (90f * (ring - lower) / steps, 90f * quarter + 90f * (column % (steps + 1)) / steps);
+            var down = 90f * (ring - lower) / steps;
+            var around = 90f * quarter + 90f * (column % (steps + 1)) / steps;
             var normal = new Vector3(Maths.Sin(down) * Maths.Cos(around), Maths.Cos(down), Maths.Sin(down) * Maths.Sin(around));
             var corner = core * new Vector3(quarter is 0 or 3 ? 1 : -1, lower == 0 ? 1 : -1, quarter < 2 ? 1 : -1);
             var isLid = row == 0 || row == 2 * steps + 3;
@@ -126,7 +127,8 @@ public sealed partial class MeshBuilder
     /// <summary>The points of a line with the normals to its right; a sharp corner is listed twice, once for each side.</summary>
     static List<(Vector2 Point, Vector2 Normal, int Index)> Shade(Vector2[] points, bool closed)
     {
-        var (rim, count) = (new List<(Vector2, Vector2, int)>(), points.Length);
+        var rim = new List<(Vector2, Vector2, int)>();
+        var count = points.Length;
         for (var step = 0; step < count + (closed ? 1 : 0); step++)
         {
             var i = step % count;

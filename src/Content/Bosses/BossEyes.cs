@@ -17,7 +17,11 @@ public sealed class BossEyes : Component
 
     public EyeMood Mood { get; set; }
 
-    protected override void OnStart() => (boss, heroine) = (Entity.FindInParents<Boss>(), Scene.Find(Names.Heroine));
+    protected override void OnStart()
+    {
+        boss = Entity.FindInParents<Boss>();
+        heroine = Scene.Find(Names.Heroine);
+    }
 
     protected override void OnLateFrame()
     {

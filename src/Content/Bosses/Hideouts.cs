@@ -35,7 +35,8 @@ static class Hideouts
     /// <summary>Staggered rows of lumps, each row nearer than the one below it.</summary>
     static Mesh Bank(int detail, Action<MeshBuilder, Dice, int> addLump)
     {
-        var (mesh, dice) = (new MeshBuilder { Detail = detail }, new Dice(7));
+        var mesh = new MeshBuilder { Detail = detail };
+        var dice = new Dice(7);
         for (var row = 0; row < Rows; row++)
         {
             for (var x = -HalfWidth + row % 2 * Spacing / 2; x <= HalfWidth; x += Spacing)

@@ -29,7 +29,8 @@ public static class WarningBanner
         paint.Color = Palette.Danger;
         canvas.DrawRect(0, BandHeight + 3, Width, Height - 2 * (BandHeight + 3), paint);
 
-        var (sketch, shift) = (new Sketch(canvas), StripePeriod * frame / FrameCount);
+        var sketch = new Sketch(canvas);
+        var shift = StripePeriod * frame / FrameCount;
         for (var x = -2 * StripePeriod; x < Width + StripePeriod; x += StripePeriod)
         {
             Stripe(x + shift, 0);

@@ -32,7 +32,8 @@ public static class Barrel
     [Thing("barrel", 'B')]
     static Entity Place(Placement at)
     {
-        var (turns, aim) = (at.Setting("fixed") == null, at.Choice("fixed", Directions.Up, Facings));
+        var turns = at.Setting("fixed") == null;
+        var aim = at.Choice("fixed", Directions.Up, Facings);
         var mirrored = at.Flag("clockwise");
         if (mirrored && !turns) throw at.Error("expected either \"fixed\" or \"clockwise\"");
 

@@ -55,7 +55,8 @@ public static class Hoop
         hoop.AddPart("Ring", Ring, material: Material.Glossy).Turned(Lean.X, 0, 0).AddPart("Net", Net, material: Material.Distant);
         for (var cell = 0; cell <= HeightInCells(at); cell++) hoop.AddPart("Post", PostCell, new(0, 1 - cell * Terrain.Cell, PostZ + 0.1f));
 
-        var (audio, animator) = (hoop.Add(new AudioSource()), hoop.Add(new Animator(Moves)));
+        var audio = hoop.Add(new AudioSource());
+        var animator = hoop.Add(new Animator(Moves));
         foreach (var side in (float[])[-Radius, Radius])
             hoop.AddChild("Rim", new(side, 0, 0)).With(new SphereCollider(0.18f), new hoopRim { m_audio = audio, clip = CourseSounds.Rim, ani = animator });
         return hoop.With(

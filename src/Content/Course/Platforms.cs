@@ -59,7 +59,8 @@ public static class Platforms
 
         var root = new Entity("Platform Path").At(TopOf(at) - Vector3.UnitY * DeckThickness / 2);
         var platform = root.AddChild(new Entity("Moving Platform") { Layer = Layers.Ground });
-        var (waits, size) = (at.Flag("touch"), new Vector3(at.Width * Terrain.Cell, DeckThickness, 3));
+        var waits = at.Flag("touch");
+        var size = new Vector3(at.Width * Terrain.Cell, DeckThickness, 3);
         var (deck, trim) = Decks.GetOrAdd(at.Width, _ => (DeckOf(size), TrimOf(size)));
         platform.AddPart("Deck", deck, material: waits ? Waiting : Running);
         platform.AddPart("Trim", trim, material: Trim);

@@ -68,7 +68,8 @@ public static class Bubbles
         var drift = new movingBubble();
         var travel = at.Offset("by", new Vector2(drift.moveDistX, drift.moveDistY) / Terrain.Cell);
         (drift.moveDistX, drift.moveDistY) = (travel.X, travel.Y);
-        (drift.xSpeed, drift.ySpeed) = (at.Number("x-time", drift.xSpeed), at.Number("y-time", drift.ySpeed));
+        drift.xSpeed = at.Number("x-time", drift.xSpeed);
+        drift.ySpeed = at.Number("y-time", drift.ySpeed);
         if (drift.xSpeed <= 0 || drift.ySpeed <= 0) throw at.Error("a moving bubble's times must be above 0");
         return Place(at).With(drift);
     }

@@ -12,7 +12,9 @@ public static class FacingBlocks
 
     public static Entity Build(bool left)
     {
-        var (holder, colour, roll) = (new Entity("Facing Block"), left ? Leftward : Rightward, left ? 90 : -90);
+        var holder = new Entity("Facing Block");
+        var colour = left ? Leftward : Rightward;
+        var roll = left ? 90 : -90;
         var block = holder.AddSwitched(Casing, colour);
         block.Child("Model").AddPart("Arrow", Arrow, new(0, 0, Blocks.Front)).Turned(0, 0, roll);
         holder.AddTinted("Ghost Arrow", Arrow, colour, new(0, 0, 0.55f), Material.Distant).Turned(0, 0, roll).Scaled(0.7f);

@@ -61,7 +61,8 @@ public static class FallingBlocks
 
         var teeth = body.AddPart("Teeth", Teeth, new(0, -1, 0))
             .With(new BoxCollider(new(1.5f, 0.4f, 2), new(0, -0.2f, 0)) { IsTrigger = true });
-        (teeth.Layer, teeth.Active) = (Layers.Deadly, false);
+        teeth.Layer = Layers.Deadly;
+        teeth.Active = false;
 
         var falling = new FallingBlock
         {

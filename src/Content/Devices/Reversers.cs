@@ -15,7 +15,8 @@ public static class Reversers
     /// <summary>Upright, with its origin at its foot.</summary>
     public static Entity Build()
     {
-        var (pad, frames) = (new Entity("Reverser"), ArrowLights.BothWays);
+        var pad = new Entity("Reverser");
+        var frames = ArrowLights.BothWays;
         pad.AddPart("Board", Board, material: Material.Glossy);
         return pad.With(
             new MeshRenderer(Screen, frames[0]),

@@ -45,7 +45,8 @@ public static class Switches
 
     public static Entity SwitchedBlock(int group, bool hidden)
     {
-        var (holder, colour) = (new Entity("Switched Block"), Hues.Of(group));
+        var holder = new Entity("Switched Block");
+        var colour = Hues.Of(group);
         var puff = Particles.Puff with { Burst = 5, Colors = [colour, Color.White], Volume = Blocks.Size };
         return holder.With(new hiddenGroundBlock
         {

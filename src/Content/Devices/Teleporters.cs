@@ -37,7 +37,8 @@ public static class Teleporters
     /// <summary>Upright, with its origin at its foot.</summary>
     public static Entity Build(int group)
     {
-        var (pad, colour) = (new Entity("Teleporter"), Hues.Of(group));
+        var pad = new Entity("Teleporter");
+        var colour = Hues.Of(group);
         pad.AddPart("Dish", Dish, material: Material.Glossy);
         pad.AddTinted("Lens", Lens, colour, material: Material.Unlit);
         pad.AddTinted("Beam", Beam, colour, material: Material.Sprite);

@@ -36,7 +36,8 @@ public sealed class TubePath
 
     void CheckLeg(int leg)
     {
-        var (span, name) = (Joints[leg + 1] - Joints[leg], $"leg {leg + 1} of this tube");
+        var span = Joints[leg + 1] - Joints[leg];
+        var name = $"leg {leg + 1} of this tube";
         if (span.X != 0 && span.Y != 0) throw at.Error($"{name} must run along a row or a column");
         if (span.Length() < ShortestLeg) throw at.Error($"{name} must be at least {ShortestLeg / Terrain.Cell} cells long");
         if (leg > 0 && MathF.Abs(Vector3.Dot(Heading(leg), Heading(leg - 1))) > 0.5f)

@@ -25,7 +25,8 @@ public static class WaitPlates
     /// <summary>With its origin on the floor.</summary>
     public static Entity Build()
     {
-        var (plate, frames) = (new Entity("Wait Plate"), ArrowLights.EitherWay);
+        var plate = new Entity("Wait Plate");
+        var frames = ArrowLights.EitherWay;
         var audio = plate.Add(new AudioSource());
         plate.AddPart("Stop", Stop);
         var sign = plate.AddChild("Sign", Pivot + new Vector3(0, 0.6f, -0.3f)).With(new SpriteRenderer(Signal, new Vector2(1.35f)));

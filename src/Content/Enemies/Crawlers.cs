@@ -33,8 +33,11 @@ public static class Crawlers
     static Entity Jumper(Placement at)
     {
         var enemy = Build(at, "Jumper", CrawlerModels.Jumper, EnemySounds.Leap);
-        (enemy.canJump, enemy.canWalk, enemy.idle) = (true, false, true);
-        var (across, terrain) = (-Directions.Vector(enemy.gravDir), at.Level.Terrain);
+        enemy.canJump = true;
+        enemy.canWalk = false;
+        enemy.idle = true;
+        var across = -Directions.Vector(enemy.gravDir);
+        var terrain = at.Level.Terrain;
         var meets = Enumerable.Range(1, Math.Max(terrain.Rows, terrain.Columns))
             .Select(cells => terrain[at.Column + (int)across.X * cells, at.Row + (int)across.Y * cells])
             .FirstOrDefault(tile => tile != Tile.Air);

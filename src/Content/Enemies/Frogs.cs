@@ -67,7 +67,8 @@ public static class Frogs
         // The clip throws the tongue one unit; stretching it gives every frog its own reach, and the barb is shrunk back.
         var reach = at.Within("reach", 3, 1, 8) * Terrain.Cell;
         var tongue = skin.AddChild("Tongue", new(0, MouthHeight + 0.1f, 0));
-        (tongue.LocalScale, tongue.Active) = (new Vector3(reach, 1, 1), false);
+        tongue.LocalScale = new Vector3(reach, 1, 1);
+        tongue.Active = false;
         tongue.Add(new frogSound { m_audio = root.AddNearbyAudio(), clip = EnemySounds.Lick });
         tongue.AddPart("Rod", Rod).Deadly(new BoxCollider(new(1, 0.24f, 0.24f), new(0.5f, 0, 0)) { IsTrigger = true });
         tongue.AddPart("Barb", Barb).Deadly(new SphereCollider(0.35f) { IsTrigger = true }).LocalScale = new Vector3(1 / reach, 1, 1);

@@ -50,7 +50,8 @@ public static class Boulders
     [Thing("boulders")]
     static Entity Generator(Placement at)
     {
-        var (speed, quiet) = (at.Within("speed", 5, 2, 10), at.Flag("quiet"));
+        var speed = at.Within("speed", 5, 2, 10);
+        var quiet = at.Flag("quiet");
         var yaw = at.Flag("left") ? -90 : 90;
         var every = at.Within("every", 4, 1, 60);
         if (at.GroundToward(-Vector3.UnitY)) throw at.Error("expected air below the place where boulders appear");

@@ -48,7 +48,8 @@ public static class HeroineTemplate
     {
         var (guy, outer, skin) = Frame();
         skin.Turned(0, facesLeft ? 180 : 0, 0);
-        var (usual, other) = (skin.AddChild(HeroineModel.Walker(0)), skin.AddChild(HeroineModel.Walker(PossumLook)));
+        var usual = skin.AddChild(HeroineModel.Walker(0));
+        var other = skin.AddChild(HeroineModel.Walker(PossumLook));
         other.Active = false;
         guy.AddChild(CannonBall.EyeTarget);
 
@@ -85,7 +86,10 @@ public static class HeroineTemplate
                 .With(new BuiltOnDemand(() => HeroineModel.Build(look))))
             .ToArray();
         var trail = guy.AddChild("Trail", new(0, DrawnRadius - Radius, 0.7f));
-        var (dribbles, squeaks, pickles, clucks) = (HeroineSounds.Dribbles, HeroineSounds.Squeaks, HeroineSounds.Pickles, HeroineSounds.Clucks);
+        var dribbles = HeroineSounds.Dribbles;
+        var squeaks = HeroineSounds.Squeaks;
+        var pickles = HeroineSounds.Pickles;
+        var clucks = HeroineSounds.Clucks;
 
         return guy.With(new Guy
         {

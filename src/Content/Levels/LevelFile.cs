@@ -96,7 +96,8 @@ public sealed partial class LevelFile
         {
             for (var column = 0; column < line.Text.Length; column++)
             {
-                var (symbol, spot) = (line.Text[column], line.Spot.Shifted(column));
+                var symbol = line.Text[column];
+                var spot = line.Spot.Shifted(column);
                 if (TerrainSymbols.Contains(symbol)) continue;
                 if (!legend.TryGetValue(symbol, out var entries)) throw spot.Error($"expected ground, air or a symbol of the legend but found \"{symbol}\"");
                 var width = entries[0].Thing.Spans ? line.Text.Skip(column).TakeWhile(next => next == symbol).Count() : 1;

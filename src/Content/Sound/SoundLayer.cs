@@ -14,8 +14,12 @@ public sealed record SoundLayer
     (float Rate, float Depth) vibrato, tremolo;
     bool isDrone;
 
-    internal SoundLayer(SoundSource source, Hz[] path, float seconds) =>
-        (this.source, this.path, Seconds) = (source, path, seconds);
+    internal SoundLayer(SoundSource source, Hz[] path, float seconds)
+    {
+        this.source = source;
+        this.path = path;
+        Seconds = seconds;
+    }
 
     internal float Seconds { get; private init; }
     internal float End => hits.Max(hit => hit.Start) + Seconds;
@@ -121,7 +125,8 @@ public sealed record SoundLayer
     float FrequencyAt(float progress)
     {
         var along = progress * (path.Length - 1);
-        var (from, to) = (path[(int)along].Value, path[Math.Min((int)along + 1, path.Length - 1)].Value);
+        var from = path[(int)along].Value;
+        var to = path[Math.Min((int)along + 1, path.Length - 1)].Value;
         var wobble = vibrato.Depth == 0 ? 1 : Hz.Ratio(vibrato.Depth * float.SinPi(2 * vibrato.Rate * progress * Seconds));
         return from * MathF.Pow(to / from, along % 1) * wobble;
     }

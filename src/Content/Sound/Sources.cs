@@ -94,7 +94,8 @@ static class Sources
     /// <summary>A ramp with its jump rounded off, which would otherwise alias.</summary>
     static float Saw(float phase, float step)
     {
-        var (after, before) = (MathF.Max(0, 1 - phase / step), MathF.Max(0, 1 - (1 - phase) / step));
+        var after = MathF.Max(0, 1 - phase / step);
+        var before = MathF.Max(0, 1 - (1 - phase) / step);
         return 2 * phase - 1 + after * after - before * before;
     }
 }

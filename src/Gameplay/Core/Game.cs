@@ -66,8 +66,14 @@ public sealed partial class Game : Singleton<Game>
     /// <summary>Puts every field back to how the program starts, for hosts that play several runs.</summary>
     public static void Reset()
     {
-        (language, stars_got, levelTimes, previousScene, nextScene) = ("English", NoCards, new float[LevelCount], null, null);
-        (on_screen_controls, ad_threshold, curvePos) = (true, 3, 0);
+        language = "English";
+        stars_got = NoCards;
+        levelTimes = new float[LevelCount];
+        previousScene = null;
+        nextScene = null;
+        on_screen_controls = true;
+        ad_threshold = 3;
+        curvePos = 0;
         highest_level = character = ad_count = lastLevelPlayed = 0;
         sound_disabled = music_disabled = rumble_disabled = ads_disabled = invert_y = timer_mode = possum_mode = false;
         webMode = mobileWeb = controllerMode = badController = hideControls = hidePause = ad_showing = false;

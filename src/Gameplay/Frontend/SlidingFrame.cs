@@ -31,7 +31,8 @@ public abstract class SlidingFrame : Component
     {
         recty = Entity.Get<UiRect>();
         startPos = recty.AnchoredPosition;
-        (topUI.Active, topUIMobile.Active) = (false, true);
+        topUI.Active = false;
+        topUIMobile.Active = true;
         starsText = $"{Game.CardCount}/{CardTotal}";
         MenuMusic.Current?.PlayMusic();
     }

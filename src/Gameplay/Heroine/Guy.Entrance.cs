@@ -12,7 +12,8 @@ public sealed partial class Guy
     protected override void OnStart()
     {
         trails.Enabled = false;
-        (page, bossWarning) = (Scene.Get(Names.BigPage), Scene.Get(Names.BossWarning));
+        page = Scene.Get(Names.BigPage);
+        bossWarning = Scene.Get(Names.BossWarning);
         page.Active = bossWarning.Active = false;
 
         dilloSkin.Active = false;
@@ -46,7 +47,10 @@ public sealed partial class Guy
     void AwaitFirstPress()
     {
         if (emerged || !enterAniOnGround || jumping || Time.Scale != 1 || !Presses.Start) return;
-        (softZoneTarget, enterAniDone, emerged, canDoubleJump) = (OpenSoftZone, true, true, false);
+        softZoneTarget = OpenSoftZone;
+        enterAniDone = true;
+        emerged = true;
+        canDoubleJump = false;
         trails.Enabled = true;
         Scene.Get(Names.StartPrompt).Active = false;
         if (Device.IsPhone && Scene.Find<MobileRig>() is { } rig)

@@ -96,13 +96,16 @@ public sealed partial class Guy
     {
         var wasOnSlope = IsOnSlope;
         var below = cannonBall ? null : Ray(0, 0, -Vector3.UnitY, 2.8f * w)?.Collider.Tag;
-        (onSlopeLeft, onSlopeRight) = (below == Tags.Slope, below == Tags.SlopeR);
+        onSlopeLeft = below == Tags.Slope;
+        onSlopeRight = below == Tags.SlopeR;
         if (IsOnSlope != wasOnSlope) rollSound.Enabled = IsOnSlope && !Game.sound_disabled;
     }
 
     void Land()
     {
-        (onGround, canDoubleJump, bounce) = (true, true, false);
+        onGround = true;
+        canDoubleJump = true;
+        bounce = false;
         EndDoubleJump();
         if (emerged)
         {

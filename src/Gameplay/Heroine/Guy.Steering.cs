@@ -87,7 +87,8 @@ public sealed partial class Guy
 
     void DoubleJump()
     {
-        (canDoubleJump, doubleJumping) = (false, true);
+        canDoubleJump = false;
+        doubleJumping = true;
         ani.Play("DoubleJump");
         if (onSlopeLeft) move_x = MathF.Max(move_x, maxWalkSpeed);
         if (onSlopeRight) move_x = MathF.Min(move_x, -maxWalkSpeed);
@@ -114,7 +115,12 @@ public sealed partial class Guy
     void CoastAfterTube()
     {
         if (inTube) pipeExit = true;
-        else if (pipeExit && pipeExitTimer > TubeCoastTime) (pipeExit, pipeExitTimer, dec) = (false, 0, ogdec);
+        else if (pipeExit && pipeExitTimer > TubeCoastTime)
+        {
+            pipeExit = false;
+            pipeExitTimer = 0;
+            dec = ogdec;
+        }
         else if (pipeExit)
         {
             pipeExitTimer += Time.Delta;

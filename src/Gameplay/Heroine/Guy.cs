@@ -90,7 +90,10 @@ public sealed partial class Guy : Heroine
 
     private protected override void EnterBarrel(barrelCannon catcher)
     {
-        (softZoneTarget, leftIsDown, rightIsDown, canDoubleJump) = (0, false, false, true);
+        softZoneTarget = 0;
+        leftIsDown = false;
+        rightIsDown = false;
+        canDoubleJump = true;
         EndDoubleJump();
         base.EnterBarrel(catcher);
     }

@@ -42,8 +42,11 @@ public abstract partial class Heroine
 
     private protected virtual void EnterBarrel(barrelCannon catcher)
     {
-        (inBarrel, barrel) = (true, catcher);
-        (move_x, move_y, rb.Velocity) = (0, 0, Vector3.Zero);
+        inBarrel = true;
+        barrel = catcher;
+        move_x = 0;
+        move_y = 0;
+        rb.Velocity = Vector3.Zero;
         Tween.MoveTo(Entity, catcher.Entity.Position, BarrelTweenTime);
         Tween.ScaleTo(BarrelFit.Part, BarrelFit.Scale, BarrelTweenTime);
         m_audio.PlayEffect(enterCannonSound);
@@ -52,7 +55,11 @@ public abstract partial class Heroine
     private protected void FireBarrel()
     {
         barrel!.shoot();
-        (inBarrel, cannonShot, cannonShootTimer, cannonBall, cannonShootStart) = (false, false, 0, true, true);
+        inBarrel = false;
+        cannonShot = false;
+        cannonShootTimer = 0;
+        cannonBall = true;
+        cannonShootStart = true;
     }
 
     /// <param name="speed">In place of the barrel's own strength.</param>
@@ -72,7 +79,8 @@ public abstract partial class Heroine
     private protected void LandFromBarrel()
     {
         if (!cannonBall) return;
-        (cannonBall, rb.Velocity) = (false, Vector3.Zero);
+        cannonBall = false;
+        rb.Velocity = Vector3.Zero;
         outerAni.Play("Ground");
         Effects.Rumble(0.1f, 0.1f, 0.1f);
         m_audio.PlayEffect(groundSound);
@@ -85,6 +93,8 @@ public abstract partial class Heroine
         Effects.Rumble(0.4f, 0.4f, 0.1f);
         Tween.ScaleTo(BarrelFit.Part, Vector3.One, BarrelTweenTime);
         from.smoke.PlayIfIdle();
-        (move_x, move_y, barrel) = (from.Aim.X * speed, -from.Aim.Y * speed, null);
+        move_x = from.Aim.X * speed;
+        move_y = -from.Aim.Y * speed;
+        barrel = null;
     }
 }

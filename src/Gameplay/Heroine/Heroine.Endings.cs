@@ -36,7 +36,9 @@ public abstract partial class Heroine
         Effects.Rumble(0.5f, 0.5f, 0.2f);
         m_audio.PlayEffect(dieSound);
         Camera.Shake(0.1f, 0.6f, 68, realTime: true);
-        (hitPause, move_x, move_y) = (true, 0, 0);
+        hitPause = true;
+        move_x = 0;
+        move_y = 0;
         exitTrans.transGo();
         ShowDeath();
     }
@@ -75,7 +77,11 @@ public abstract partial class Heroine
         if (!hitPause) return;
         hitPauseTimer += Time.RealDelta;
         if (hitPauseTimer > FreezeBegins) Time.Scale = 0;
-        if (hitPauseTimer > FreezeEnds) (Time.Scale, hitPause) = (1, false);
+        if (hitPauseTimer > FreezeEnds)
+        {
+            Time.Scale = 1;
+            hitPause = false;
+        }
     }
 
     private protected void StepEnding()

@@ -85,7 +85,13 @@ public abstract partial class Heroine
         if (Game.timer_mode) Scene.Find<HUD>()?.stopTime = false;
     }
 
-    private protected void Launch() => (jumping, jumpStart, onGround, move_y) = (true, true, false, -jumpSpeed);
+    private protected void Launch()
+    {
+        jumping = true;
+        jumpStart = true;
+        onGround = false;
+        move_y = -jumpSpeed;
+    }
 
     private protected void DriveDevices()
     {
@@ -116,7 +122,12 @@ public abstract partial class Heroine
 
     private protected void MoveUnlessFrozen()
     {
-        if (wait || exitDance || restartPause || teleporting) (move_x, move_y, rb.Velocity) = (0, 0, Vector3.Zero);
+        if (wait || exitDance || restartPause || teleporting)
+        {
+            move_x = 0;
+            move_y = 0;
+            rb.Velocity = Vector3.Zero;
+        }
         if (!teleporting) updatePosition();
     }
 
@@ -142,7 +153,11 @@ public abstract partial class Heroine
         ani.SetTrigger(newAnim);
     }
 
-    private protected void ReleaseFromPlate() => (waitRelease, wait) = (true, false);
+    private protected void ReleaseFromPlate()
+    {
+        waitRelease = true;
+        wait = false;
+    }
 
     private protected void CountWaitRelease()
     {

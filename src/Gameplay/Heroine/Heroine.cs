@@ -91,7 +91,9 @@ public abstract partial class Heroine : Component
         ani.Play("TransformToBall");
 
         // One who walks in is off the ground from here on, or she would be held to the height of the mouth.
-        (canDoubleJump, jumping, onGround) = (true, true, false);
+        canDoubleJump = true;
+        jumping = true;
+        onGround = false;
     }
 
     /// <summary>Turns her round, at most once a second.</summary>

@@ -69,9 +69,17 @@ public sealed partial class dillo
     void ReadSteering()
     {
         var keys = Input.Keyboard;
-        if (keys.Pressed(KeyboardKey.A)) (leftIsDown, rightIsDown) = (true, false);
+        if (keys.Pressed(KeyboardKey.A))
+        {
+            leftIsDown = true;
+            rightIsDown = false;
+        }
         if (keys.Released(KeyboardKey.A)) leftIsDown = false;
-        if (keys.Pressed(KeyboardKey.D)) (leftIsDown, rightIsDown) = (false, true);
+        if (keys.Pressed(KeyboardKey.D))
+        {
+            leftIsDown = false;
+            rightIsDown = true;
+        }
         if (keys.Released(KeyboardKey.D)) rightIsDown = false;
         if (leftIsDown || rightIsDown) moveDir = leftIsDown ? Directions.Left : Directions.Right;
     }
@@ -91,10 +99,15 @@ public sealed partial class dillo
             else if (!jumping) jump();
             else if (canDoubleJump)
             {
-                (canDoubleJump, doubleJumping) = (false, true);
+                canDoubleJump = false;
+                doubleJumping = true;
                 jump();
             }
-            else (jumpBuffer, jumpBufferTimer) = (true, 0);
+            else
+            {
+                jumpBuffer = true;
+                jumpBufferTimer = 0;
+            }
         }
         if (jumping && !bounce && Presses.JumpReleased) CutJumpShort();
     }
@@ -111,7 +124,10 @@ public sealed partial class dillo
 
     void Land()
     {
-        (onGround, canDoubleJump, doubleJumping, bounce) = (true, true, false, false);
+        onGround = true;
+        canDoubleJump = true;
+        doubleJumping = false;
+        bounce = false;
         if (jumping)
         {
             jumping = false;

@@ -22,7 +22,11 @@ public sealed partial class dillo : Heroine
     bool emergeSoundPlayed, startZoom, entranceLanded;
     float goTimer, outOfBounds;
 
-    public dillo() => (jumpSpeed, canDoubleJump) = (22, true);
+    public dillo()
+    {
+        jumpSpeed = 22;
+        canDoubleJump = true;
+    }
 
     private protected override string? BossName => Scene.Name switch
     {
@@ -49,7 +53,12 @@ public sealed partial class dillo : Heroine
     protected override void OnStart()
     {
         (prevMoveDir, prevGravDir) = (moveDir, gravDir);
-        if (Game.possum_mode) (ani, zorlaSkin.Active, plonixSkin.Active) = (plonixAni, false, true);
+        if (Game.possum_mode)
+        {
+            ani = plonixAni;
+            zorlaSkin.Active = false;
+            plonixSkin.Active = true;
+        }
         w = Entity.Get<SphereCollider>().Bounds.Size.X / 2;
         worldBoundary = Scene.Get(Names.WorldBoundary).Get<Collider>().Bounds;
         EnterLevel(drives: device => device != JumpDevice.SawPuncher);

@@ -17,7 +17,8 @@ public sealed class Animator(AnimatorController controller) : Component
         set
         {
             foreach (var pose in poses ?? []) pose.Apply(null, 1);
-            (field, poses) = (value, null);
+            field = value;
+            poses = null;
             Rewind();
         }
     } = controller;
@@ -78,7 +79,15 @@ public sealed class Animator(AnimatorController controller) : Component
         settled = time >= state.Clip.Seconds && blendLeft == 0 && !state.Clip.Loops;
     }
 
-    void Rewind() => (state, time, blendLeft, nextCue, waitingTrigger, settled) = (Controller.First, 0, 0, 0, null, false);
+    void Rewind()
+    {
+        state = Controller.First;
+        time = 0;
+        blendLeft = 0;
+        nextCue = 0;
+        waitingTrigger = null;
+        settled = false;
+    }
 
     void Advance(float seconds)
     {
@@ -87,7 +96,11 @@ public sealed class Animator(AnimatorController controller) : Component
         if (time < state.Clip.Seconds) return;
 
         var trigger = waitingTrigger;
-        if (state.Clip.Loops) (time, nextCue) = (time % state.Clip.Seconds, 0);
+        if (state.Clip.Loops)
+        {
+            time = time % state.Clip.Seconds;
+            nextCue = 0;
+        }
         else if (state.Then != null) Enter(state.Then);
         waitingTrigger = null;
         if (trigger != null && Controller.Destination(trigger, state.Name) is { } next) Enter(next);
@@ -106,7 +119,10 @@ public sealed class Animator(AnimatorController controller) : Component
     void Enter(string name)
     {
         state = Controller.Find(name) ?? throw new ContentException($"the animator of \"{Entity}\" has no state \"{name}\"");
-        (time, nextCue, blendLeft, settled) = (0, 0, state.Blend, false);
+        time = 0;
+        nextCue = 0;
+        blendLeft = state.Blend;
+        settled = false;
         foreach (var pose in poses ?? []) pose.BeginBlend();
     }
 

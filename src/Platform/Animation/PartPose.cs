@@ -12,7 +12,9 @@ internal sealed class PartPose
 
     public PartPose(Entity part, Channel channel)
     {
-        (this.part, this.channel, parent) = (part, channel, part.Parent);
+        this.part = part;
+        this.channel = channel;
+        parent = part.Parent;
         tinted = channel == Channel.Tint ? part.Get<ITinted>() : null;
         shown = blendFrom = rest = channel switch
         {

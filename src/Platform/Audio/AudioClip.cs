@@ -22,7 +22,9 @@ public sealed class AudioClip
     /// <param name="render">Fills a silent buffer of the clip's length, channels interleaved.</param>
     public AudioClip(string name, float seconds, Action<float[]> render, int channels = 1)
     {
-        (Name, Channels, Frames) = (name, channels, Math.Max(1, (int)MathF.Round(seconds * SampleRate)));
+        Name = name;
+        Channels = channels;
+        Frames = Math.Max(1, (int)MathF.Round(seconds * SampleRate));
         samples = new(() => Record(render));
         Cold.Enqueue(this);
     }
@@ -30,7 +32,9 @@ public sealed class AudioClip
     /// <summary>A streamed clip. It is stereo, and always plays at its own pitch.</summary>
     public AudioClip(string name, Func<IStreamedSound> load)
     {
-        (Name, Channels, streamed) = (name, 2, new(load));
+        Name = name;
+        Channels = 2;
+        streamed = new(load);
         Cold.Enqueue(this);
     }
 

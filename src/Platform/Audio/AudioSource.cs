@@ -44,7 +44,8 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         main?.FadeOut();
-        (main, startAt) = (null, 0);
+        main = null;
+        startAt = 0;
     }
 
     public void PlayOneShot(AudioClip clip, float volume = 1)

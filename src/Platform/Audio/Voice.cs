@@ -58,7 +58,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     float MixSamples(Span<float> stereo, float level, float wanted)
     {
-        var (samples, pitch, channels, frames) = (clip.Render(), Pitch, clip.Channels, clip.Frames);
+        var samples = clip.Render();
+        var pitch = Pitch;
+        var channels = clip.Channels;
+        var frames = clip.Frames;
         for (var i = 0; i < stereo.Length && !IsOver; i += 2)
         {
             level = Maths.MoveTowards(level, wanted, GainStep);

@@ -25,7 +25,9 @@ internal struct ButtonSet
     public void BeginFrame()
     {
         // A button let go and pressed again within one frame ends up held: its release would undo the press.
-        (held, pressed, released) = (actual, pendingPresses, pendingReleases & ~actual);
+        held = actual;
+        pressed = pendingPresses;
+        released = pendingReleases & ~actual;
         pendingPresses = pendingReleases = 0;
     }
 }

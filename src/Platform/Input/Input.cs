@@ -58,7 +58,8 @@ public static class Input
     internal static void Reset()
     {
         Pads.Clear();
-        (OnScreenPad, onScreenControls) = (null, 0);
+        OnScreenPad = null;
+        onScreenControls = 0;
         Keyboard = new Keyboard();
         Pointers = [.. Enumerable.Range(0, Fingers).Select(_ => new Pointer())];
         MultiTouch = true;

@@ -43,7 +43,8 @@ internal sealed class FreeBodies
     {
         var rival = other.Owner.Body is { } body ? Find(body) : null;
         if (rival != null && other.Id < piece.Id) return;
-        var (normal, manifold) = ((JVector)(-overlap.Normal), new CollisionManifold());
+        var normal = (JVector)(-overlap.Normal);
+        var manifold = new CollisionManifold();
         manifold.BuildManifold(piece, other, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero,
             overlap.OnFirst, overlap.OnSecond, normal);
         World.RegisterContact(piece.Id, other.Id, Find(piece.Owner.Body!)!.Rigid, rival?.Rigid ?? World.NullBody, normal, ref manifold);
@@ -71,7 +72,8 @@ internal sealed class FreeBodies
         /// <summary>The mass is spread evenly through the box around the body's solids.</summary>
         public Tumbler(Body body, RigidBody rigid)
         {
-            (Body, Rigid) = (body, rigid);
+            Body = body;
+            Rigid = rigid;
             var unturn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(body.Entity.Rotation));
             var toBody = Matrix4x4.CreateTranslation(-body.Entity.Position) * unturn;
             var box = body.Colliders.Where(collider => !collider.IsTrigger).SelectMany(collider => collider.Pieces!)
@@ -82,7 +84,9 @@ internal sealed class FreeBodies
             var squares = Vector3.Max(box.Size * box.Size, new Vector3(0.01f)) * body.Mass / 12;
             var inertia = JSymmetricMatrix.CreateScale(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y);
             rigid.SetMassInertia(inertia, body.Mass);
-            (rigid.Friction, rigid.Restitution, rigid.Damping) = (body.Friction, body.Bounciness, (0, 0.001f));
+            rigid.Friction = body.Friction;
+            rigid.Restitution = body.Bounciness;
+            rigid.Damping = (0, 0.001f);
             var motion = body.StaysInPlane ? MotionAxes.PlaneXY : MotionAxes.All;
             rigid.AllowedMotion = body.FreezeRotation ? motion & MotionAxes.Linear : motion;
         }
@@ -113,7 +117,8 @@ internal sealed class FreeBodies
             entity.Position = (Vector3)Rigid.Position - Vector3.Transform(centerOfMass, entity.Rotation);
             entity.StepTravel += entity.Position - before;
             storedPose = (entity.Position, entity.Rotation);
-            (Body.Velocity, Body.AngularVelocity) = (Rigid.Velocity, Rigid.AngularVelocity);
+            Body.Velocity = Rigid.Velocity;
+            Body.AngularVelocity = Rigid.AngularVelocity;
         }
     }
 }

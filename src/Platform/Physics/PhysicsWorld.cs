@@ -78,7 +78,11 @@ internal sealed class PhysicsWorld
         {
             if (other.Owner.IsTrigger || other.Owner.Body == piece.Owner.Body) continue;
             if (!piece.Penetrates(other, out var overlap)) continue;
-            if (overlap.Depth > deepest.Depth && overlap.Normal.Xy().Length() > 0.1f) (deepest, obstacle) = (overlap, other);
+            if (overlap.Depth > deepest.Depth && overlap.Normal.Xy().Length() > 0.1f)
+            {
+                deepest = overlap;
+                obstacle = other;
+            }
         }
         if (obstacle == null) return null;
         contacts.Add(piece.Owner, obstacle.Owner, deepest.Normal);

@@ -23,10 +23,15 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
     public void Place(in Matrix4x4 matrix)
     {
         Solid = local.Transformed(matrix);
-        (Bounds, IsVoid) = (Solid.Bounds, Solid.IsVoid);
+        Bounds = Solid.Bounds;
+        IsVoid = Solid.IsVoid;
     }
 
-    public void Shift(Vector3 offset) => (Solid, Bounds) = (Solid.Moved(offset), new Bounds(Bounds.Min + offset, Bounds.Max + offset));
+    public void Shift(Vector3 offset)
+    {
+        Solid = Solid.Moved(offset);
+        Bounds = new Bounds(Bounds.Min + offset, Bounds.Max + offset);
+    }
 
     public void SupportMap(in JVector direction, out JVector result) => result = Solid.Support(direction);
 
@@ -57,7 +62,8 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
     static bool SphereInBox(Vector3 center, float radius, in Solid box, out Overlap overlap)
     {
         var nearest = box.Center;
-        var (exit, exitDepth) = (Vector3.Zero, float.MaxValue);
+        var exit = Vector3.Zero;
+        var exitDepth = float.MaxValue;
         for (var i = 0; i < 3; i++)
         {
             var half = box.Axis(i).Length();
@@ -65,7 +71,11 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
             var along = Vector3.Dot(center - box.Center, axis);
             nearest += axis * Math.Clamp(along, -half, half);
             var toFace = half - MathF.Abs(along);
-            if (toFace < exitDepth) (exit, exitDepth) = (along < 0 ? -axis : axis, toFace);
+            if (toFace < exitDepth)
+            {
+                exit = along < 0 ? -axis : axis;
+                exitDepth = toFace;
+            }
         }
 
         var distance = Vector3.Distance(center, nearest);
@@ -79,7 +89,8 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
 
     static bool RayToBox(Vector3 origin, Vector3 direction, in Solid box, out float distance, out Vector3 normal)
     {
-        (distance, normal) = (float.MinValue, Vector3.Zero);
+        distance = float.MinValue;
+        normal = Vector3.Zero;
         var leaves = float.MaxValue;
         for (var i = 0; i < 3; i++)
         {
@@ -94,7 +105,11 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
             var face = MathF.CopySign(half, rate);
             leaves = MathF.Min(leaves, (face - start) / rate);
             var enters = (-face - start) / rate;
-            if (enters > distance) (distance, normal) = (enters, rate > 0 ? -axis : axis);
+            if (enters > distance)
+            {
+                distance = enters;
+                normal = rate > 0 ? -axis : axis;
+            }
         }
         return distance >= 0 && distance <= leaves;
     }

@@ -5,7 +5,12 @@ public readonly struct Solid
 {
     readonly Vector3[]? points;
 
-    Solid(in Matrix4x4 frame, bool isSphere, Vector3[]? hull) => (Frame, IsSphere, points) = (frame, isSphere, hull);
+    Solid(in Matrix4x4 frame, bool isSphere, Vector3[]? hull)
+    {
+        Frame = frame;
+        IsSphere = isSphere;
+        points = hull;
+    }
 
     /// <summary>Takes the cube from -1 to 1, the unit sphere or the hull's points to where the solid is.</summary>
     internal Matrix4x4 Frame { get; }

@@ -31,7 +31,9 @@ public sealed class Camera : Component
     public static void Shake(float duration, float amplitude, float frequency, bool realTime = false)
     {
         var camera = Main;
-        (camera.shakeLeft, camera.shakeAmplitude, camera.shakeFrequency) = (duration, amplitude, frequency);
+        camera.shakeLeft = duration;
+        camera.shakeAmplitude = amplitude;
+        camera.shakeFrequency = frequency;
         camera.shakeInRealTime = realTime;
     }
 

@@ -7,8 +7,15 @@ public sealed class CameraZoom : Component
     bool inRealTime, zooming;
 
     /// <summary>Goes to a field of view and stays there.</summary>
-    public void Set(float fieldOfView, float transition, bool realTime) =>
-        (from, to, elapsed, seconds, inRealTime, zooming) = (Entity.Get<Camera>().FieldOfView, fieldOfView, 0, transition, realTime, true);
+    public void Set(float fieldOfView, float transition, bool realTime)
+    {
+        from = Entity.Get<Camera>().FieldOfView;
+        to = fieldOfView;
+        elapsed = 0;
+        seconds = transition;
+        inRealTime = realTime;
+        zooming = true;
+    }
 
     protected override void OnLateFrame()
     {

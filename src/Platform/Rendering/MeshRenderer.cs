@@ -2,7 +2,11 @@ namespace Vorrelin.Platform;
 
 public sealed class MeshRenderer : Renderer
 {
-    public MeshRenderer(Mesh mesh, Material? material = null) => (Mesh, Material) = (mesh, material ?? Material.Toon);
+    public MeshRenderer(Mesh mesh, Material? material = null)
+    {
+        Mesh = mesh;
+        Material = material ?? Material.Toon;
+    }
 
     public Mesh Mesh { get; set; }
 

@@ -18,7 +18,9 @@ public abstract class RibbonRenderer : Renderer
         var (toEye, length) = (-list.View.Forward, 0f);
         for (var i = 0; i < points.Length; i++)
         {
-            var (before, here, after) = (points[Math.Max(0, i - 1)], points[i], points[Math.Min(points.Length - 1, i + 1)]);
+            var before = points[Math.Max(0, i - 1)];
+            var here = points[i];
+            var after = points[Math.Min(points.Length - 1, i + 1)];
             var along = (float)i / (points.Length - 1);
             var heading = (here - before).Normalized() + (after - here).Normalized();
             var side = Vector3.Cross(heading, toEye).Normalized() * float.Lerp(StartWidth, EndWidth, along) / 2;

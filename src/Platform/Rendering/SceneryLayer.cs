@@ -31,7 +31,8 @@ public sealed class SceneryLayer(Mesh mesh) : Renderer
         var shift = (Rest - Sight(view, 0).Xy()) * Parallax / scale
             + new Vector2(Drifted(Drift.X, Period.X), Drifted(Drift.Y, Period.Y));
         var reach = view.Slope * ViewDistance * Overscan;
-        var (least, most) = (-reach - shift - mesh.Bounds.Max.Xy(), reach - shift - mesh.Bounds.Min.Xy());
+        var least = -reach - shift - mesh.Bounds.Max.Xy();
+        var most = reach - shift - mesh.Bounds.Min.Xy();
         var (across, up) = (Copies(least.X, most.X, Period.X), Copies(least.Y, most.Y, Period.Y));
 
         for (var column = across.First; column <= across.Last; column++)

@@ -3,8 +3,12 @@ namespace Vorrelin.Platform;
 /// <summary>A flat picture about its object's origin, upright when seen from -z.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public SpriteRenderer(Texture? sprite, Vector2 size, Material? material = null) =>
-        (Sprite, Size, Material) = (sprite, size, material ?? Material.Sprite);
+    public SpriteRenderer(Texture? sprite, Vector2 size, Material? material = null)
+    {
+        Sprite = sprite;
+        Size = size;
+        Material = material ?? Material.Sprite;
+    }
 
     public Texture? Sprite { get; set; }
 

@@ -29,7 +29,8 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Paints the picture as premultiplied RGBA, top row first.</summary>
     public SKBitmap Paint()
     {
-        var (across, down) = ((int)MathF.Ceiling(Width * Density), (int)MathF.Ceiling(Height * Density));
+        var across = (int)MathF.Ceiling(Width * Density);
+        var down = (int)MathF.Ceiling(Height * Density);
         var bitmap = new SKBitmap(across, down, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);

@@ -11,7 +11,10 @@ public readonly struct View
     /// <param name="fieldOfView">The vertical angle, in degrees.</param>
     public View(Vector3 position, Quaternion rotation, float fieldOfView, float aspect)
     {
-        (Position, Rotation, FieldOfView, Aspect) = (position, rotation, fieldOfView, aspect);
+        Position = position;
+        Rotation = rotation;
+        FieldOfView = fieldOfView;
+        Aspect = aspect;
         var rise = MathF.Tan(fieldOfView / 2 * Maths.ToRadians);
         Slope = new Vector2(rise * aspect, rise);
         left = Side(new Vector3(1, 0, Slope.X));

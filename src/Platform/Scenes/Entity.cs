@@ -70,7 +70,9 @@ public sealed partial class Entity(string name)
     /// <summary>Moves the object under another, or to the top of the scene.</summary>
     public void SetParent(Entity? parent, bool keepWorldPose = true)
     {
-        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var position = Position;
+        var rotation = Rotation;
+        var scale = WorldScale;
         Unlink();
         Parent = parent;
         if (parent != null) parent.children.Add(this);
@@ -79,7 +81,8 @@ public sealed partial class Entity(string name)
 
         if (keepWorldPose)
         {
-            (Position, Rotation) = (position, rotation);
+            Position = position;
+            Rotation = rotation;
             var parentScale = parent?.WorldScale ?? Vector3.One;
             if (parentScale.X * parentScale.Y * parentScale.Z != 0) LocalScale = scale / parentScale;
         }

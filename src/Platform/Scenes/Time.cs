@@ -28,7 +28,16 @@ public static class Time
     /// <summary>How far the frame lies between the last physics step (0) and the next (1).</summary>
     internal static float StepFraction => (float)(owed / Step);
 
-    internal static void Reset() => (owed, Scale, Delta, RealDelta, Now, RealNow, Frame) = (0, 1, 0, 0, 0, 0, 0);
+    internal static void Reset()
+    {
+        owed = 0;
+        Scale = 1;
+        Delta = 0;
+        RealDelta = 0;
+        Now = 0;
+        RealNow = 0;
+        Frame = 0;
+    }
 
     /// <summary>Every scene meets the physics clock in the same phase, so the same input plays the same way.</summary>
     internal static void AlignSteps() => owed = 0;

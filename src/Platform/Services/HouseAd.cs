@@ -18,7 +18,9 @@ public sealed class HouseAd : Component
 
     internal void Show(string shownPlacement, IAdShowListener showListener)
     {
-        (placement, listener, shownFor) = (shownPlacement, showListener, 0);
+        placement = shownPlacement;
+        listener = showListener;
+        shownFor = 0;
         Card.Active = true;
         listener.OnAdShowStart(placement);
     }

@@ -19,8 +19,12 @@ public static class Screen
     public static void SetCursor(bool visible, bool locked) => Engine.Current.Host.SetCursor(visible, locked);
 
     /// <summary>For hosts: the picture changed size.</summary>
-    public static void Resize(int width, int height, int? displayHeight = null) =>
-        (Width, Height, DisplayHeight) = (Math.Max(1, width), Math.Max(1, height), displayHeight ?? height);
+    public static void Resize(int width, int height, int? displayHeight = null)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+        DisplayHeight = displayHeight ?? height;
+    }
 
     internal static void Reset(int width, int height)
     {

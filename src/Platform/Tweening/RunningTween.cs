@@ -32,7 +32,8 @@ internal struct RunningTween(Entity entity, TweenKind kind, float seconds, Ease 
 
     public void Begin()
     {
-        (Begun, startRotation) = (true, entity.LocalRotation);
+        Begun = true;
+        startRotation = entity.LocalRotation;
         From = kind switch
         {
             TweenKind.Move => entity.Position,

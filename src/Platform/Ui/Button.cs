@@ -44,7 +44,11 @@ public sealed class Button : PointerTarget
         if (clicked) Click();
     }
 
-    protected override void OnDisable() => (held, shown) = (false, default);
+    protected override void OnDisable()
+    {
+        held = false;
+        shown = default;
+    }
 
     internal override void OnAnimate()
     {

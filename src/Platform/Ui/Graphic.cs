@@ -11,7 +11,8 @@ public abstract class Graphic : Component, ITinted
     private protected static void DrawPatch(
         DrawList list, in UiFrame frame, Texture texture, Color color, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)
     {
-        var (toScreen, packed) = (frame.ToScreen, color.Packed);
+        var toScreen = frame.ToScreen;
+        var packed = color.Packed;
         list.AddOverlay(texture, Corner(min, uvMin), Corner(new(min.X, max.Y), new(uvMin.X, uvMax.Y)),
             Corner(max, uvMax), Corner(new(max.X, min.Y), new(uvMax.X, uvMin.Y)));
 

@@ -10,7 +10,9 @@ public sealed class Image(Texture? sprite = null) : Graphic
 
     internal override void Draw(DrawList list, in UiFrame frame, Color tint)
     {
-        var (texture, color, max) = (Sprite ?? Texture.White, Color * StateTint * tint, frame.Min + frame.Size);
+        var texture = Sprite ?? Texture.White;
+        var color = Color * StateTint * tint;
+        var max = frame.Min + frame.Size;
         if (texture.Border <= 0)
         {
             DrawPatch(list, frame, texture, color, frame.Min, max, Vector2.UnitY, Vector2.UnitX);

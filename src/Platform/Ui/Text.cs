@@ -44,7 +44,8 @@ public sealed class Text(string content, Font font, float fontSize) : Graphic
         if (texture == null || paintedFor != look)
         {
             texture?.IsRetired = true;
-            (texture, paintedFor) = (Picture(words, Color.WithAlpha(1)), look);
+            texture = Picture(words, Color.WithAlpha(1));
+            paintedFor = look;
         }
 
         var spare = frame.Size - texture.Size + new Vector2(Margin * 2);

@@ -77,8 +77,16 @@ public sealed partial class TextLayout
         while (!rest.IsEmpty)
         {
             var length = 1;
-            if (rest.StartsWith(CloseTag)) (color, length) = (null, CloseTag.Length);
-            else if (ReadColor(rest) is { } tagged) (color, length) = (tagged, rest.IndexOf('>') + 1);
+            if (rest.StartsWith(CloseTag))
+            {
+                color = null;
+                length = CloseTag.Length;
+            }
+            else if (ReadColor(rest) is { } tagged)
+            {
+                color = tagged;
+                length = rest.IndexOf('>') + 1;
+            }
             else Letters.Add((rest[0], font.Find(char.IsWhiteSpace(rest[0]) ? ' ' : rest[0]), color));
             rest = rest[length..];
         }

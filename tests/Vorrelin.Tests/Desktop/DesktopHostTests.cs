@@ -11,7 +11,8 @@ public sealed unsafe class DesktopHostTests
         using var window = GlWindow.Offscreen();
         SDL3.SDL_SetWindowSize(window.Handle, 400, 200);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-        var (errors, standardError) = (new StringWriter(), Console.Error);
+        var errors = new StringWriter();
+        var standardError = Console.Error;
         Console.SetError(errors);
         try
         {

@@ -16,7 +16,9 @@ public sealed class SpeakerTests
         var data = Directory.CreateTempSubdirectory("vorrelin-");
         using (new Playtest(scene: "Title", dataFolder: data.FullName))
         {
-            (Game.sound_disabled, Game.music_disabled, Game.highest_level) = (!sound, !music, 1);
+            Game.sound_disabled = !sound;
+            Game.music_disabled = !music;
+            Game.highest_level = 1;
             Scene.Get<Saver>().saveGame();
         }
 

@@ -6,7 +6,9 @@ static class Observations
     /// <summary>The times, from now, at which a sound starts.</summary>
     public static List<float> TimesOf(this Playtest game, AudioClip clip, float seconds)
     {
-        var (times, start, heard) = (new List<float>(), Time.Now, game.Count(clip));
+        var times = new List<float>();
+        var start = Time.Now;
+        var heard = game.Count(clip);
         game.Watch(seconds, () =>
         {
             for (; heard < game.Count(clip); heard++) times.Add((float)(Time.Now - start));

@@ -13,7 +13,8 @@ public sealed class Playtest : HeadlessHost, IDisposable
             new HostOptions { DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("vorrelin-").FullName, Platform = platform, Language = language, Seed = seed },
             ContentWith(level, scene, layout), scene)
     {
-        (FrameSeconds, ownsFolder) = (1f / fps, dataFolder == null);
+        FrameSeconds = 1f / fps;
+        ownsFolder = dataFolder == null;
         Engine.Mixer.Started += Heard.Add;
         Step();
     }

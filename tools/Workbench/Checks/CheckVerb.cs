@@ -24,7 +24,8 @@ static class CheckVerb
     {
         var scenes = parsed.GetValue(Scenes) is [_, ..] named ? named : setup.SceneNames;
         var languages = parsed.GetValue(CommonOptions.Language) is { } only ? [only] : Spoken;
-        var (inspector, tally) = (new Inspector(), new Tally());
+        var inspector = new Inspector();
+        var tally = new Tally();
         foreach (var language in languages.Select(Languages.Of)) Report($"text/{language}", LanguageCheck.Problems(language));
 
         // Phones have words of their own. All levels share one interface, so one of them stands for the rest there.

@@ -62,7 +62,11 @@ public sealed class Pilot
         foreach (var step in steps)
         {
             // The last section's steering would aim at the wrong place in this one's columns.
-            if (Senses.File != step.Source.Spot.File) (Senses.File, steering) = (step.Source.Spot.File, () => 0);
+            if (Senses.File != step.Source.Spot.File)
+            {
+                Senses.File = step.Source.Spot.File;
+                steering = () => 0;
+            }
             if (step.Verb == "if")
             {
                 foreach (var inner in Play(step.Argument!.Holds(Senses) ? step.Body : step.Otherwise)) yield return inner;
@@ -84,7 +88,9 @@ public sealed class Pilot
     /// <summary>Starts a step and returns the test of whether it is over.</summary>
     Func<bool> Begin(RouteStep step)
     {
-        var (argument, landings, began) = (step.Argument!, Senses.Landings, Senses.Seconds);
+        var argument = step.Argument!;
+        var landings = Senses.Landings;
+        var began = Senses.Seconds;
         if (step.Verb is "hop" or "leap" or "stay" or "aim") steering = () => Toward(argument.Number(Senses));
         if (step.Verb is "hop" or "leap" && Heroine is not Guy && !Heroine.jumping) controls.Press();
 

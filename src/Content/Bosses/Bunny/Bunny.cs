@@ -26,7 +26,8 @@ public static class Bunny
         using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
         foreach (var (color, width) in new[] { (Color.White, 13), (Palette.Danger, 7) })
         {
-            (pen.Color, pen.StrokeWidth) = (color, width);
+            pen.Color = color;
+            pen.StrokeWidth = width;
             canvas.DrawCircle(50, 204, 29, pen);
             for (var angle = 0; angle < 360; angle += 90)
             {

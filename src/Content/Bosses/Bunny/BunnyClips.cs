@@ -36,7 +36,8 @@ static class BunnyClips
     static AnimationClip Raise(int side)
     {
         const float Aimed = bigBunny.RaiseSeconds, End = Aimed + bigBunny.BlinkSeconds;
-        var (raised, cocked) = (Toward(side, Raised), Toward(side, Raised + new Vector3(0, 1.5f, 0)));
+        var raised = Toward(side, Raised);
+        var cocked = Toward(side, Raised + new Vector3(0, 1.5f, 0));
         return new AnimationClip(End)
             .Looks(0, EyeMood.Sly).Looks(Aimed, EyeMood.Fierce)
             .Sounds(0, BunnySounds.WindUp).Sounds(Aimed, BunnySounds.Tremble)
@@ -55,7 +56,8 @@ static class BunnyClips
     static AnimationClip Slam(int side)
     {
         const float Impact = bigBunny.ImpactTime, Lift = 1.1f, End = bigBunny.SlamSeconds;
-        var (name, landed) = (Side(side), Toward(side, Landed));
+        var name = Side(side);
+        var landed = Toward(side, Landed);
         return new AnimationClip(End)
             .Looks(0, EyeMood.Fierce)
             .Activate($"{name}Fist", (0, true), (Lift, false))
@@ -76,7 +78,8 @@ static class BunnyClips
     static AnimationClip Hurt(int side)
     {
         const float End = bigBunny.HurtSeconds + 0.15f;
-        var (name, aloft) = (Side(side), Toward(side, new Vector3(2.5f, 6, 0)));
+        var name = Side(side);
+        var aloft = Toward(side, new Vector3(2.5f, 6, 0));
         return new AnimationClip(End)
             .Looks(0, EyeMood.Ouch).Sounds(0, BunnySounds.Yelp).Throws(0, $"{name}Stars")
             .Activate($"{name}Fist", (0, false))

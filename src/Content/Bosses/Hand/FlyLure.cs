@@ -21,7 +21,8 @@ public sealed class FlyLure : Component
         pointer.Active = reach.Enabled = trigger is { active: true, done: false } && boss is { IsFighting: true, charge: false };
         if (Timers.Once(ref shown, pointer.Active))
         {
-            (fly.Active, fly.LocalScale) = (true, Vector3.Zero);
+            fly.Active = true;
+            fly.LocalScale = Vector3.Zero;
             Tween.ScaleTo(fly, Vector3.One, 0.5f, Ease.OutElastic);
             boss.m_audio.PlayEffect(HandSounds.Buzz, volume: 0.6f);
         }

@@ -116,7 +116,9 @@ public static class Octopus
         var gem = WeakSpot.Add(head, new(0, 6.3f, -3.7f), 1.2f, OctopusMeshes.Locket).bubble;
         gem.sprite.Child("Wobble").Active = false;
         gem.mr = gem.sprite.AddPart("Gem", OctopusMeshes.Gem, material: Material.Unlit).Get<MeshRenderer>();
-        (gem.mat1, gem.mat2, gem.octoBoss) = (Material.Unlit, GemFlash, true);
+        gem.mat1 = Material.Unlit;
+        gem.mat2 = GemFlash;
+        gem.octoBoss = true;
         return gem;
     }
 

@@ -88,7 +88,8 @@ public static class OctopusClips
     static AnimationClip Slamming(string side, int arm, float lands, float end)
     {
         var (raised, falls) = (MathF.Min(0.7f, lands * 0.35f), lands - FallSeconds);
-        var (cocked, lean) = (falls - 0.1f, arm == 0 ? 1 : -1);
+        var cocked = falls - 0.1f;
+        var lean = arm == 0 ? 1 : -1;
         var clip = Begin(end, EyeMood.Sly).Looks(MathF.Max(0, lands - 1.2f), EyeMood.Fierce).Waving(times: (int)(end / 1.5f), reach: 0.8f)
             .Sounds(lands - 0.6f, OctopusSounds.Heave)
             .Activate(side + " Mark", (0, true), (lands, false))
@@ -115,7 +116,9 @@ public static class OctopusClips
     {
         for (var arm = 0; arm < Arms; arm++)
         {
-            var (low, high, phase) = (Rest(arm), Bent(arm, -reach / 3, reach), (arm + arm / 2) % 2);
+            var low = Rest(arm);
+            var high = Bent(arm, -reach / 3, reach);
+            var phase = (arm + arm / 2) % 2;
             clip.Posing(arm, [.. Enumerable.Range(0, 2 * times + 1)
                 .Select(i => (clip.Seconds * i / (2 * times), i % 2 == phase ? low : high))]);
         }

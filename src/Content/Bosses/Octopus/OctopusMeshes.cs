@@ -97,7 +97,8 @@ public static class OctopusMeshes
             .Face(Palette.Helpful.Lighter(0.55f), -Vector3.UnitZ, [.. table.Select(corner => new Vector3(corner, -0.95f))]);
         for (var i = 0; i < Facets; i++)
         {
-            var (next, shine) = ((i + 1) % Facets, Maths.Cos(360f * i / Facets));
+            var next = (i + 1) % Facets;
+            var shine = Maths.Cos(360f * i / Facets);
             var color = shine > 0 ? Palette.Helpful.Lighter(shine * (i % 2 == 0 ? 0.7f : 0.3f)) : Palette.Helpful.Darker(-shine * 0.3f);
             mesh.Face(color, new Vector3(table[i] + table[next], -1).Normalized(),
                 new(table[i], -0.95f), new(girdle[i], -0.3f), new(girdle[next], -0.3f), new(table[next], -0.95f));

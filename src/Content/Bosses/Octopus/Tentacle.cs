@@ -19,7 +19,8 @@ public sealed class Tentacle : Component
     Tentacle(Entity[] knots, int count)
     {
         this.knots = knots;
-        (joints, segments) = (new Entity[count + 1], new MeshRenderer[count + 1]);
+        joints = new Entity[count + 1];
+        segments = new MeshRenderer[count + 1];
         (places, points) = (new Vector3[knots.Length], new Vector3[count + 1]);
     }
 
@@ -64,13 +65,18 @@ public sealed class Tentacle : Component
     protected override void OnLateFrame()
     {
         LayOut((float)(Time.Now * 200 % 360));
-        foreach (var segment in segments) (segment.Material, segment.Color) = (Renderer.Material, Renderer.Color);
+        foreach (var segment in segments)
+        {
+            segment.Material = Renderer.Material;
+            segment.Color = Renderer.Color;
+        }
     }
 
     void LayOut(float swayPhase)
     {
         for (var i = 0; i < knots.Length; i++) places[i] = knots[i].LocalPosition;
-        var (count, phase) = (joints.Length - 1, swayPhase + places[0].X * 70);
+        var count = joints.Length - 1;
+        var phase = swayPhase + places[0].X * 70;
         for (var i = 0; i <= count; i++)
         {
             var share = (float)i / count;
@@ -81,10 +87,12 @@ public sealed class Tentacle : Component
         for (var i = 0; i < count; i++)
         {
             var span = points[i + 1] - points[i];
-            (joints[i].LocalPosition, joints[i].LocalRotation) = (points[i], Hose.Along(span));
+            joints[i].LocalPosition = points[i];
+            joints[i].LocalRotation = Hose.Along(span);
             var segment = segments[i].Entity;
             segment.LocalScale = segment.LocalScale with { Y = MathF.Max(0.3f, span.Length() / joints[i].LocalScale.Y) };
         }
-        (joints[^1].LocalPosition, joints[^1].LocalRotation) = (points[^1], joints[^2].LocalRotation);
+        joints[^1].LocalPosition = points[^1];
+        joints[^1].LocalRotation = joints[^2].LocalRotation;
     }
 }

@@ -13,8 +13,10 @@ public static class SnakeCannons
     static Entity Build(Placement at)
     {
         var battery = new Entity("Cannons").At(at.Floor);
-        var (cannonX, buttonX) = (at.Number("cannons", 6.5f) * Terrain.Cell, at.Number("buttons", 9.75f) * Terrain.Cell);
-        var (left, right) = (AddSide(battery, -cannonX, -buttonX), AddSide(battery, cannonX, buttonX));
+        var cannonX = at.Number("cannons", 6.5f) * Terrain.Cell;
+        var buttonX = at.Number("buttons", 9.75f) * Terrain.Cell;
+        var left = AddSide(battery, -cannonX, -buttonX);
+        var right = AddSide(battery, cannonX, buttonX);
         (left.otherBossButton, right.otherBossButton) = (right, left);
         left.hidden = true;
         return battery;
@@ -23,7 +25,8 @@ public static class SnakeCannons
     static blockButton AddSide(Entity battery, float cannonX, float buttonX)
     {
         var carriage = battery.AddPart("Carriage", SnakeMeshes.Carriage, new(cannonX, 0, 0));
-        (carriage.Layer, carriage.Tag) = (Layers.Ground, Tags.Cannon);
+        carriage.Layer = Layers.Ground;
+        carriage.Tag = Tags.Cannon;
         carriage.Add(new BoxCollider(new(2.4f, 2.75f, 2), new(0, 1.375f, 0)));
 
         var gun = carriage.AddChild("Boss Cannon", new(0, PivotHeight, 0));

@@ -65,7 +65,8 @@ static class TaxiTraps
             .With(new BoxCollider(new(2 * HalfWidth + 1, 1, 2), new(0, 0.5f, 0)) { IsTrigger = true });
 
         var wire = trap.AddPart("Wire", Wire, Vector3.UnitZ, BlowMarks.Light);
-        (wire.LocalRotation, wire.LocalScale) = (Hose.Along(strip.LocalPosition), new Vector3(1, strip.LocalPosition.Length(), 1));
+        wire.LocalRotation = Hose.Along(strip.LocalPosition);
+        wire.LocalScale = new Vector3(1, strip.LocalPosition.Length(), 1);
         button.Active = wire.Active = teeth.Active = bite.Active = false;
         return trap.With(
             new AudioSource(),

@@ -25,7 +25,8 @@ static class LevelButtons
 
     static Button Add(Entity trail, WorldMap map, int index, MapFrame frame)
     {
-        var (level, at) = (map.FirstLevel + index, map.Stops[index]);
+        var level = map.FirstLevel + index;
+        var at = map.Stops[index];
         var isBoss = LevelNumbers.IsBoss(level);
         var (size, faces) = isBoss ? (BossSize, map.BossFaces) : (LevelSize, map.Faces);
 

@@ -13,7 +13,9 @@ public static class MapScene
         AddAwning(canvas, map.World.Accent);
 
         var frame = canvas.AddFrame();
-        var (bar, buttons, total) = (frame.AddChild("Top UI Mobile"), frame.AddChild("Mobile UI"), frame.AddChild("Mobile"));
+        var bar = frame.AddChild("Top UI Mobile");
+        var buttons = frame.AddChild("Mobile UI");
+        var total = frame.AddChild("Mobile");
         var mapFrame = frame.Add(new MapFrame { topUI = frame.AddChild("Top UI"), topUIMobile = bar });
         var logic = canvas.Add(new UILogic
         {
@@ -45,7 +47,8 @@ public static class MapScene
     static void AddAwning(Entity canvas, Color color)
     {
         const float Repeats = 16;
-        var (picture, top) = (MapPictures.Awning, Anchors.Top);
+        var picture = MapPictures.Awning;
+        var top = Anchors.Top;
         canvas.AddChild("Awning", new(0, 6, 0)).With(
             new UiRect { AnchorMin = top, AnchorMax = top, Pivot = top, Size = picture.Size * new Vector2(Repeats, 1) },
             new RawImage(picture) { Color = color.Lighter(0.2f), UvSize = new Vector2(Repeats, 1) },
@@ -74,7 +77,8 @@ public static class MapScene
 
     static void AddShortcuts(Entity parent, UILogic logic)
     {
-        var (frames, off) = (MapPictures.Rocking, UiPictures.Slab(UiColors.Grey));
+        var frames = MapPictures.Rocking;
+        var off = UiPictures.Slab(UiColors.Grey);
         var characters = parent.AddShortcut("Possum Button", new(-120, BottomRow, 208, 56, Anchors.BottomRight),
             UiColors.Violet, frames[0], "map.characters", MenuParts.Shortcut(Glyphs.Key("P"), "Y"));
         characters.OnClick = logic.possumPressed;

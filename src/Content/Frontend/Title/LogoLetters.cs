@@ -73,7 +73,8 @@ static class LogoLetters
         var normal = Vector2.Zero;
         for (var i = 0; i < stroke.Length; i++)
         {
-            var (before, after) = (stroke[Math.Max(0, i - 1)], stroke[Math.Min(stroke.Length - 1, i + 1)]);
+            var before = stroke[Math.Max(0, i - 1)];
+            var after = stroke[Math.Min(stroke.Length - 1, i + 1)];
             normal = Vector2.Normalize(Outlines.NormalOf(before, stroke[i]) + Outlines.NormalOf(stroke[i], after));
             yield return stroke[i] + normal * pen;
         }

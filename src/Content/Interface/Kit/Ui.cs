@@ -89,9 +89,11 @@ public static partial class Ui
     /// <param name="language">Set inside a per-language child; otherwise the text is translated when it starts.</param>
     public static Entity AddHint(this Entity parent, Texture[] glyphs, string key, UiBox box, string? language = null)
     {
-        var (scale, look) = (box.Height * 0.76f / Glyphs.Height, new Lettering(box.Height * 0.48f, Color.White));
+        var scale = box.Height * 0.76f / Glyphs.Height;
+        var look = new Lettering(box.Height * 0.48f, Color.White);
         var (margin, gap) = (box.Height * 0.36f, box.Height * 0.12f);
-        var (words, font) = (Texts.Of(key, language ?? Texts.Language), Fonts.Of(language ?? Texts.Language));
+        var words = Texts.Of(key, language ?? Texts.Language);
+        var font = Fonts.Of(language ?? Texts.Language);
         // Measuring another language's words would open its font for nothing: they never show.
         var shows = language == null || language == Texts.Language;
         var wordsWidth = (shows ? new TextLayout(words, font, look.Size, float.MaxValue, 1).Size.X : words.Length * look.Size) + gap;

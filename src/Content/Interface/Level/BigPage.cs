@@ -21,7 +21,8 @@ public static class BigPage
         page.AddChild(CardTemplates.Face(height)).At(0, Lift);
 
         var screen = page.AddChild("Screen").With(new Canvas { Order = CanvasOrder.BigPage });
-        var (top, bottom) = (AddBar(screen, "Border Top", edge: 1), AddBar(screen, "Border Bottom", edge: 0));
+        var top = AddBar(screen, "Border Top", edge: 1);
+        var bottom = AddBar(screen, "Border Bottom", edge: 0);
         top.AddLabel("card.found", new(0, 0, 700, 64), new Lettering(38, Palette.Gold));
         var prompts = screen.AddPerLanguage("Prompts", (holder, language) => holder
             .AddHint(Glyphs.For(Control.Start), "prompt.continue", new(0, BarHeight / 2 - 2, 0, 54, Anchors.Bottom), language)

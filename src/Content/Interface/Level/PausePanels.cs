@@ -52,7 +52,8 @@ public sealed class PausePanels
         Row(3, "Home Button", UiColors.Pink, Icons.Home, "pause.home", _ => pauser.Home());
 
         pauser.pauseScreen.OnShow = () => EventSystem.Current?.Selected = resume.Entity;
-        (settings.settingsButton, settings.selectTarget) = (true, settings.Entity.Get<Button>());
+        settings.settingsButton = true;
+        settings.selectTarget = settings.Entity.Get<Button>();
         return settings;
 
         menuButton Row(int row, string name, Color color, Texture icon, string key, Action<menuButton> act) =>

@@ -18,7 +18,8 @@ public static class TouchControls
     public static MobileRig Add(Entity canvas)
     {
         var rig = canvas.AddChild("Mobile Rig").With(new UiGroup { Color = Color.White.WithAlpha(Opacity) });
-        var (normal, tablet) = (AddLayout(rig, "Normal", size: 118, lift: 84), AddLayout(rig, "Tablet", size: 92, lift: 130));
+        var normal = AddLayout(rig, "Normal", size: 118, lift: 84);
+        var tablet = AddLayout(rig, "Tablet", size: 92, lift: 130);
         if (Device.IsPhone)
         {
             canvas.AddChild("Tap Marker").With(new Animator(Ripple) { RealTime = true }, new TapMarker())

@@ -11,14 +11,17 @@ public sealed partial class LevelFile
     /// <summary>A level made of sections side by side, each raised so that its entry meets the exit before it.</summary>
     public LevelFile(string fileName, World world, float viewHeight, IReadOnlyList<Stretch> stretches)
     {
-        (FileName, World, ViewHeight) = (fileName, world, viewHeight);
+        FileName = fileName;
+        World = world;
+        ViewHeight = viewHeight;
         var laid = LayOut(stretches);
         var rows = laid.Max(part => part.Row + part.Stretch.Section.Grid.Count);
         var tiles = new Tile[stretches.Sum(stretch => stretch.Section.Width), rows];
         Terrain = new Terrain(tiles, Vector2.Zero);
         foreach (var (stretch, left, bottom) in laid)
         {
-            var (grid, own) = (stretch.Grid, ReadTiles(stretch.Grid));
+            var grid = stretch.Grid;
+            var own = ReadTiles(stretch.Grid);
             corners[stretch.Section.FileName] = new Vector2(left, bottom);
             for (var column = 0; column < stretch.Section.Width; column++)
             {
@@ -40,7 +43,8 @@ public sealed partial class LevelFile
         foreach (var stretch in stretches)
         {
             laid.Add((stretch, column, floor - stretch.Section.Entry));
-            (column, floor) = (column + stretch.Section.Width, floor - stretch.Section.Entry + stretch.Section.Exit);
+            column = column + stretch.Section.Width;
+            floor = floor - stretch.Section.Entry + stretch.Section.Exit;
         }
         var lift = Footing - laid.Min(part => part.Row);
         return laid.ConvertAll(part => part with { Row = part.Row + lift });

@@ -15,7 +15,8 @@ public sealed class LevelPlan
 
     public LevelPlan(string fileName, string text, Func<string, Section?> findSection)
     {
-        (FileName, this.findSection) = (fileName, findSection);
+        FileName = fileName;
+        this.findSection = findSection;
         foreach (var words in LevelFile.ReadSections(fileName, text)[""].Select(line => line.Split(' ')))
         {
             if (!int.TryParse(words[0].Text, out var number) || number is < 1 or > HundredLevels.Count || !lines.TryAdd(number, words))

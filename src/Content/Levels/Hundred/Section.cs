@@ -16,7 +16,9 @@ public sealed class Section
             throw start.Error("expected one line such as \"difficulty 2\"");
         Difficulty = int.Parse(value.OneOf(Enumerable.Range(1, Hardest).Select(number => $"{number}")));
 
-        (FileName, Legend, Route) = (fileName, parts["[legend]"], parts["[route]"]);
+        FileName = fileName;
+        Legend = parts["[legend]"];
+        Route = parts["[route]"];
         Grid = [.. parts["[grid]"].AsEnumerable().Reverse()];
         if (Grid.Count == 0) throw start.Error("expected a [grid] section");
         foreach (var line in Grid.Where(line => line.Text.Length != Width))

@@ -16,7 +16,8 @@ static class WalkerStage
 
     public static IEnumerable<Entity> Around(Entity[] scene, Terrain terrain, bool isArena)
     {
-        var (camera, page) = (Find<FollowCamera>(), Find<pageBig>().Entity);
+        var camera = Find<FollowCamera>();
+        var page = Find<pageBig>().Entity;
         Find<dillo>().page = page;
         page.Active = scene.Single(root => root.Name == Names.Canvas).Child(Names.BossWarning).Active = false;
 

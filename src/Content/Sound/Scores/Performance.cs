@@ -48,14 +48,16 @@ sealed class Performance(Score score)
 
     void Add(Note note, int age, Span<float> stereo)
     {
-        var (instrument, first) = (note.Voice.Instrument, Math.Max(0, -age));
+        var instrument = note.Voice.Instrument;
+        var first = Math.Max(0, -age);
         if (first >= stereo.Length / 2) return;
         var count = Math.Min(stereo.Length / 2, instrument.FramesOf(note) - age) - first;
         if (count <= 0) return;
 
         Array.Clear(mono);
         instrument.Play(note, age + first, count, mono);
-        var (left, right) = (note.Strength * MathF.Sqrt(1 - note.Pan), note.Strength * MathF.Sqrt(1 + note.Pan));
+        var left = note.Strength * MathF.Sqrt(1 - note.Pan);
+        var right = note.Strength * MathF.Sqrt(1 + note.Pan);
         var wet = note.Strength * instrument.Wetness;
         for (var i = 0; i < count; i++)
         {

@@ -45,7 +45,8 @@ public sealed class PitchedInstrument(params (float Ratio, float Level, float Fa
             {
                 if (hz * ratio > HighestPartial) continue;
                 var strength = scale * level / (1 + hz * ratio * hz * ratio / (Warmth * Warmth));
-                var (first, last) = (Envelope((float)from, held, ratio, fade), Envelope((float)to, held, ratio, fade));
+                var first = Envelope((float)from, held, ratio, fade);
+                var last = Envelope((float)to, held, ratio, fade);
                 if (first + last < 1e-4f) continue;
                 // Partials that began in step would pile up into a spike.
                 var phase = (cyclesFrom * ratio + 0.13 * ratio * ratio) % 1;

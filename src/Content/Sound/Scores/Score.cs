@@ -10,7 +10,10 @@ public sealed class Score : IStreamedSound
     Score(ScoreFile file)
     {
         var arranger = new Arranger(file);
-        (Notes, Loops, Room, Gain) = ([.. arranger.Notes], file.Once == null, file.Room, Meter.GainOf(file.Volume));
+        Notes = [.. arranger.Notes];
+        Loops = file.Once == null;
+        Room = file.Room;
+        Gain = Meter.GainOf(file.Volume);
         Frames = file.Once is { } seconds ? (int)(seconds * AudioClip.SampleRate) : arranger.Frames;
     }
 

@@ -68,7 +68,10 @@ sealed class ScoreFile
 
     void Borrow(ScoreFile other)
     {
-        (Tempo, Beats, Swing, form) = (other.Tempo, other.Beats, other.Swing, other.form);
+        Tempo = other.Tempo;
+        Beats = other.Beats;
+        Swing = other.Swing;
+        form = other.form;
         foreach (var (name, words) in other.phrases) phrases[name] = words;
     }
 

@@ -53,7 +53,8 @@ static class CreditsScene
     {
         var canvas = ScreenTemplates.Canvas();
         var dialogue = SpeechBubble.Add(canvas, "finale", new(-20, -24));
-        (dialogue.creditsCutscene, dialogue.nextLevel) = (true, FrontendScenes.Title);
+        dialogue.creditsCutscene = true;
+        dialogue.nextLevel = FrontendScenes.Title;
         canvas.AddCredits(["credits.title", "credits.made"], ["credits.clouds"], ["credits.thanks"]);
 
         var set = Practice.Build();

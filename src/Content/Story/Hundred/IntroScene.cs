@@ -56,7 +56,9 @@ static class IntroScene
     {
         var canvas = ScreenTemplates.Canvas();
         var dialogue = SpeechBubble.Add(canvas, "intro", default);
-        (dialogue.introCutscene, dialogue.delay, dialogue.nextLevel) = (true, FirstWords, StoryScenes.TitleCardOf(1));
+        dialogue.introCutscene = true;
+        dialogue.delay = FirstWords;
+        dialogue.nextLevel = StoryScenes.TitleCardOf(1);
         dialogue.container.AnchoredPosition = new Vector2(-250, 118);
 
         var set = new Entity("Set").With(new MeshRenderer(Stumps));

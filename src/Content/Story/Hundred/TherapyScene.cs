@@ -25,7 +25,8 @@ static class TherapyScene
     {
         var canvas = ScreenTemplates.Canvas();
         var dialogue = SpeechBubble.Add(canvas, visit.Script, new(-53, -36));
-        (dialogue.zorlaStart, dialogue.nextLevel) = (visit.SheStarts, next);
+        dialogue.zorlaStart = visit.SheStarts;
+        dialogue.nextLevel = next;
 
         var couch = new Entity("Couch").At(-2.6f, 0).With(new MeshRenderer(Practice.Couch));
         couch.AddChild(HeroineModel.Build(Game.character, PatientActing.OnTheCouch).Speaks(dialogue, visit.Acting))

@@ -45,7 +45,10 @@ static class Lawn
 
     static (Mesh, Mesh, Mesh) Dress(World world)
     {
-        var (plants, lights, flora, dice) = (new MeshBuilder(), new MeshBuilder(), world.Plants, new Dice(7));
+        var plants = new MeshBuilder();
+        var lights = new MeshBuilder();
+        var flora = world.Plants;
+        var dice = new Dice(7);
         foreach (var (i, x) in ((float[])[-15.5f, -11, -7, 7.8f, 12, 16.5f]).Index())
             Plant(flora.Landmarks[i % flora.Landmarks.Length], new(x, 0, 7.5f + i % 2 * 2), 0.9f);
         foreach (var x in dice.Spread(15, 40)) Plant(dice.Pick(flora.Shrubs), new(x - 20, 0, dice.Between(8, 10.5f)), 0.9f);
@@ -67,7 +70,8 @@ static class Lawn
 
     static Mesh Turf(Color trim)
     {
-        var (turf, dice) = (new MeshBuilder { Detail = 18 }, new Dice(3));
+        var turf = new MeshBuilder { Detail = 18 };
+        var dice = new Dice(3);
         var coat = Coat.Of(point => Color.Lerp(trim.Darker(0.1f), trim.Lighter(0.2f), Maths.Clamp01((point.Z + 8) / (Back + 8))));
         turf.Surface(coat, 6, 1,
             (row, column) => (new((column * 2 - 1) * HalfWidth, 0, float.Lerp(Front, Back, row / 6f)), Vector3.UnitY));

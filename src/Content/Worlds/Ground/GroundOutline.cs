@@ -31,7 +31,8 @@ sealed class GroundOutline
     {
         this.terrain = terrain;
         var open = Cells.SelectMany(cell => SidesOf(cell.Column, cell.Row)).Where(side => side.IsOpen).ToList();
-        (leaving, arriving) = (open.ToLookup(side => side.From), open.ToLookup(side => side.To));
+        leaving = open.ToLookup(side => side.From);
+        arriving = open.ToLookup(side => side.To);
     }
 
     /// <summary>Every cell that is not air.</summary>

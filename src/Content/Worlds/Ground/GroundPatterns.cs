@@ -24,7 +24,8 @@ static class GroundPatterns
             brush.Fill(dice.Chance(0.5f) ? soil.Lighter(0.2f) : soil.Darker(0.2f), Lump(dice, at, 0.09f));
         foreach (var at in Lattice(dice, 6, 5))
         {
-            var (size, color) = (dice.Between(0.2f, 0.46f), Color.Lerp(soil, pebble, dice.Between(0.4f, 1)));
+            var size = dice.Between(0.2f, 0.46f);
+            var color = Color.Lerp(soil, pebble, dice.Between(0.4f, 1));
             brush.Stone(color, soil.Darker(0.26f), Lump(dice, at, size));
             if (dice.Chance(0.5f))
                 brush.Stone(color, soil.Darker(0.26f), Lump(dice, at + new Vector2(size * 1.7f, size * 0.5f), size * 0.5f));

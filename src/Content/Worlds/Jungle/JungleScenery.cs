@@ -27,7 +27,8 @@ static class JungleScenery
 
     static Mesh Canopy()
     {
-        var (flat, dice) = (new Flat(Mist, 0.1f), new Dice(21));
+        var flat = new Flat(Mist, 0.1f);
+        var dice = new Dice(21);
         foreach (var x in dice.Spread(7, Flat.Width))
             flat.Stroke(Leaves, _ => 0.13f, new(x, 14), new(x + 1.5f, 10.6f),
                 new(x + 4, dice.Between(8.8f, 10)), new(x + 6.5f, 11), new(x + 7.5f, 14));
@@ -39,7 +40,8 @@ static class JungleScenery
 
     static Mesh Giants()
     {
-        var (flat, dice) = (new Flat(Mist, 0.3f, -3, -15), new Dice(22));
+        var flat = new Flat(Mist, 0.3f, -3, -15);
+        var dice = new Dice(22);
         foreach (var x in dice.Spread(5, Flat.Width)) flat.At(x, 0, dice.Pick(1, -1), tree => Giant(tree, dice));
         var floor = Flat.Rolling(-9, 0.8f, 5, 40);
         foreach (var x in dice.Spread(13, Flat.Width)) flat.At(x, floor(x), dice.Between(0.9f, 1.4f), Fronds);
@@ -49,7 +51,8 @@ static class JungleScenery
 
     static Mesh Thicket()
     {
-        var (flat, dice) = (new Flat(Mist, 0.48f, -3, -11), new Dice(23));
+        var flat = new Flat(Mist, 0.48f, -3, -11);
+        var dice = new Dice(23);
         var floor = Flat.Rolling(-6, 0.9f, 4, 200);
         foreach (var x in dice.Spread(9, Flat.Width))
             flat.At(x, floor(x), dice.Between(0.9f, 1.4f) * dice.Pick(1, -1), palm => palm.Palm(Bark, Leaves));
@@ -60,7 +63,8 @@ static class JungleScenery
     /// <summary>Three meshes of one painting, because the water between the other two has a material of its own.</summary>
     static (Mesh Cliffs, Mesh Water, Mesh Foam) Falls()
     {
-        var (flat, dice) = (new Flat(Mist, 0.4f, 1, -9), new Dice(24));
+        var flat = new Flat(Mist, 0.4f, 1, -9);
+        var dice = new Dice(24);
         Vector2[] brinks = [new(4, 5.2f), new(27, 2.6f), new(51, 6.4f), new(76, 3.8f)];
         foreach (var brink in brinks) flat.At(brink.X, brink.Y, 1, cliff => Bluff(cliff, dice));
         var cliffs = flat.Footing(Mist, -9).Build();
@@ -80,7 +84,8 @@ static class JungleScenery
 
     static Mesh Ridges()
     {
-        var (flat, dice) = (new Flat(Color.Hex(0xb4e8c0), 0.66f, 6, -4), new Dice(25));
+        var flat = new Flat(Color.Hex(0xb4e8c0), 0.66f, 6, -4);
+        var dice = new Dice(25);
         foreach (var x in dice.Spread(11, Flat.Width)) flat.Disc(Cliff, x, -6, dice.Between(3.6f, 5.4f), dice.Between(2.2f, 3.1f));
         return flat.Footing(Cliff, -4).Build();
     }

@@ -19,7 +19,8 @@ static class MeadowScenery
 
     static Mesh Orchards()
     {
-        var (flat, dice) = (new Flat(Mist, 0.3f, -5.5f, -12), new Dice(11));
+        var flat = new Flat(Mist, 0.3f, -5.5f, -12);
+        var dice = new Dice(11);
         var hill = Flat.Rolling(-6.2f, 1.3f, 3, 20);
         foreach (var x in dice.Spread(7, Flat.Width))
         {
@@ -35,7 +36,8 @@ static class MeadowScenery
 
     static Mesh Farmland()
     {
-        var (flat, dice) = (new Flat(Mist, 0.46f, -2.5f, -10), new Dice(12));
+        var flat = new Flat(Mist, 0.46f, -2.5f, -10);
+        var dice = new Dice(12);
         var (far, near) = (Flat.Rolling(-1.6f, 1.3f, 4, 130), Flat.Rolling(-3.6f, 1.2f, 3, 250));
         foreach (var x in dice.Spread(16, Flat.Width)) flat.At(x, far(x) - 0.1f, dice.Between(0.26f, 0.4f), Tree);
         foreach (var x in (float[])[12, 66]) flat.At(x, far(x) - 0.4f, 0.9f, Windmill);
@@ -47,7 +49,8 @@ static class MeadowScenery
 
     static Mesh Mountains()
     {
-        var (flat, dice) = (new Flat(Mist, 0.42f, 2.5f, -4.5f), new Dice(13));
+        var flat = new Flat(Mist, 0.42f, 2.5f, -4.5f);
+        var dice = new Dice(13);
         foreach (var x in dice.Spread(7, Flat.Width))
             flat.At(x, dice.Between(2.2f, 6), 8, peak =>
                 peak.Mountain(Color.Hex(0x7fb0ea), Color.White, Color.Hex(0xd2dcf8), dice));
@@ -56,7 +59,8 @@ static class MeadowScenery
 
     static Mesh Clouds()
     {
-        var (flat, dice) = (new Flat(Color.Hex(0x9fd8ff), 0.22f), new Dice(14));
+        var flat = new Flat(Color.Hex(0x9fd8ff), 0.22f);
+        var dice = new Dice(14);
         foreach (var (i, x) in dice.Spread(11, Flat.Width).Index())
             flat.At(x, 3.5f + i * 5 % 11 * 1.15f, dice.Between(0.65f, 1.3f), cloud =>
                 cloud.Cloud(Color.White, Color.Hex(0xd9eeff), dice));

@@ -23,7 +23,8 @@ static class PeaksScenery
 
     static Mesh Pines()
     {
-        var (flat, dice) = (new Flat(Chasm, 0.22f, -6.5f, -14), new Dice(33));
+        var flat = new Flat(Chasm, 0.22f, -6.5f, -14);
+        var dice = new Dice(33);
         var ridge = Flat.Rolling(-8, 1.5f, 3, 300);
         foreach (var x in dice.Spread(40, Flat.Width))
             if (ridge(x) > -8.6f || dice.Chance(0.3f)) flat.At(x, ridge(x) - 0.3f, dice.Between(0.55f, 1.05f), Pine);
@@ -32,7 +33,8 @@ static class PeaksScenery
 
     static Mesh CloudSea()
     {
-        var (flat, dice) = (new Flat(Mist, 0.12f, -4.5f, -10), new Dice(34));
+        var flat = new Flat(Mist, 0.12f, -4.5f, -10);
+        var dice = new Dice(34);
         Vector3[] billows =
         [
             .. dice.Spread(34, Flat.Width).Select(x => new Vector3(x, -7 + Maths.Sin(x * 15) * 0.8f, dice.Between(1.8f, 2.9f))),

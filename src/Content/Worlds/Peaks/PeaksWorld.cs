@@ -69,7 +69,8 @@ sealed class PeaksWorld() : World("peaks")
     {
         for (var tier = 0; tier < 3; tier++)
         {
-            var (foot, reach) = (new Vector3(0, 0.8f + 1.25f * tier, 0), 1.45f - 0.34f * tier);
+            var foot = new Vector3(0, 0.8f + 1.25f * tier, 0);
+            var reach = 1.45f - 0.34f * tier;
             mesh.Lathe(Needles, foot, [new(0, 0), new(reach, 0), new(reach * 0.72f, 0.72f)]);
             mesh.Lathe(Snow, foot, [new(reach * 0.82f, 0.62f), new(reach * 0.3f, 1.5f), new(0, 1.75f)]);
         }

@@ -21,7 +21,8 @@ sealed class Dressing
 
     public Dressing(Terrain terrain, Flora flora)
     {
-        (this.terrain, this.flora) = (terrain, flora);
+        this.terrain = terrain;
+        this.flora = flora;
         for (var column = 0; column < terrain.Columns; column++)
             for (var row = 0; row < terrain.Rows; row++)
                 Dress(column, row, new Dice(column + 31 * terrain.Columns, row));
@@ -103,7 +104,9 @@ sealed class Dressing
 
     void Plant(Prop[] choices, int column, int row, Vector3 offset, Dice dice, float sway = 20)
     {
-        var (prop, turn, size) = (dice.Pick(choices), dice.Between(-sway, sway), dice.Between(0.8f, 1));
+        var prop = dice.Pick(choices);
+        var turn = dice.Between(-sway, sway);
+        var size = dice.Between(0.8f, 1);
         var scale = new Vector3(dice.Pick(size, -size), size, size);
         Merge(prop.Mesh, SceneryMaterials.Quiet);
         if (prop.Lights != null) Merge(prop.Lights, Material.Sprite);

@@ -18,7 +18,8 @@ static class RuinsScenery
 
     static Mesh Arcades()
     {
-        var (flat, dice) = (new Flat(Dusk, 0, -7, -15), new Dice(41));
+        var flat = new Flat(Dusk, 0, -7, -15);
+        var dice = new Dice(41);
         var dune = Flat.Rolling(-7.4f, 1, 3, 70);
         foreach (var (x, arches) in ((float, int)[])[(6, 3), (41, 2), (70, 4)])
             flat.At(x, -7.6f, 1, arcade => Arcade(arcade, arches));

@@ -62,9 +62,10 @@ sealed partial class Flat
     /// <summary>A mountain with its summit at the origin, one unit high above its shoulders, and a ragged cap.</summary>
     public Flat Mountain(Color rock, Color cap, Color shade, Dice dice)
     {
-        var (left, right) = (new Vector2(-dice.Between(0.3f, 0.42f), -0.36f), new Vector2(dice.Between(0.3f, 0.42f), -0.4f));
-        var (leftHip, rightHip) =
-            (left + new Vector2(-0.2f, -dice.Between(0.1f, 0.2f)), right + new Vector2(0.17f, -dice.Between(0.08f, 0.2f)));
+        var left = new Vector2(-dice.Between(0.3f, 0.42f), -0.36f);
+        var right = new Vector2(dice.Between(0.3f, 0.42f), -0.4f);
+        var leftHip = left + new Vector2(-0.2f, -dice.Between(0.1f, 0.2f));
+        var rightHip = right + new Vector2(0.17f, -dice.Between(0.08f, 0.2f));
         Vector2[] spine = [new(0, 0), new(0.06f, -0.2f), new(-0.03f, -0.33f), new(0.1f, -0.52f), new(0, -0.8f), new(0.3f, -1.6f)];
         Shape(rock, [.. spine, new(-1.5f, -1.6f), leftHip, left]);
         Shape(rock * shade, [.. spine, new(1.5f, -1.6f), rightHip, right]);

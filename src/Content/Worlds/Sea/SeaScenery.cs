@@ -29,7 +29,8 @@ static class SeaScenery
 
     static Mesh Stacks()
     {
-        var (flat, dice) = (new Flat(Color.Hex(0x222e80), 0.1f, -6, -12), new Dice(51));
+        var flat = new Flat(Color.Hex(0x222e80), 0.1f, -6, -12);
+        var dice = new Dice(51);
         foreach (var x in dice.Spread(6, Flat.Width))
         {
             (float, float, float)[] pair = [(0, dice.Between(-5, -1), 1.7f), (dice.Pick(-2.7f, 2.7f), -6.6f, 1.3f)];

@@ -15,7 +15,8 @@ public static class AdGate
             if (counts) Game.ad_count++;
             return target;
         }
-        (Game.nextScene, Game.ad_count) = (target, 0);
+        Game.nextScene = target;
+        Game.ad_count = 0;
         return AdScene;
     }
 }

@@ -19,7 +19,8 @@ public sealed class Flash : Component
         if (!go) return;
         if (timer >= duration + fadeDuration)
         {
-            (go, timer) = (false, 0);
+            go = false;
+            timer = 0;
             Show(0);
             return;
         }

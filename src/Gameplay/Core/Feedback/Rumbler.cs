@@ -14,7 +14,11 @@ public sealed class Rumbler : Component
         if (pad != Input.Gamepad) pad?.Motors = default;
         pad = Input.Gamepad;
         if (Game.rumble_disabled) return;
-        if (pad != null) (pad.Motors, timer) = ((lowFrequency, highFrequency), duration);
+        if (pad != null)
+        {
+            pad.Motors = (lowFrequency, highFrequency);
+            timer = duration;
+        }
         if (!Device.IsPhone) return;
         Device.Haptic(lowFrequency switch
         {

@@ -9,6 +9,7 @@ public sealed class LocalizeFont : Component
     {
         if (!Languages.IsAsian(Game.language)) return;
         var text = Entity.Get<Text>();
-        (text.Font, text.FontSize) = (asiaFont, Languages.AsianFontSize);
+        text.Font = asiaFont;
+        text.FontSize = Languages.AsianFontSize;
     }
 }

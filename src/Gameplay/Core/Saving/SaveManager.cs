@@ -78,5 +78,10 @@ public static class SaveManager
     public static void Unmount() { }
 
     /// <summary>Forgets the folder and all that was read, for hosts that play several runs.</summary>
-    public static void Reset() => (data, loadedData, folder) = (new SaveData(), false, null);
+    public static void Reset()
+    {
+        data = new SaveData();
+        loadedData = false;
+        folder = null;
+    }
 }

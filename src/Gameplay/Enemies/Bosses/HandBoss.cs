@@ -38,7 +38,8 @@ public sealed class HandBoss() : GlidingBoss(hitsToBeat: 4, new Vector3(-6.6f, 3
     {
         if (charge || dead) return;
         if (lookDir is >= LeftWall and <= Ceiling) (targetPos, targetRot) = Poses[lookDir];
-        (charge, chargeTimer) = (true, 0);
+        charge = true;
+        chargeTimer = 0;
         Tween.RotateTo(Entity, targetRot, 2.8f);
         ani.SetBool("slamming", true);
         ani.SetTrigger("slam");

@@ -75,7 +75,8 @@ public sealed class TaxiBoss() : Boss(Hits)
     {
         base.OnDeadFrame();
         if (!Timers.Once(ref breakApart, timer > BreaksAt)) return;
-        (wreck.Active, node_28.Active) = (true, false);
+        wreck.Active = true;
+        node_28.Active = false;
         m_audio.PlayEffect(clip3);
     }
 }

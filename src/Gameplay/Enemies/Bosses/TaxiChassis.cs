@@ -102,7 +102,11 @@ public sealed class TaxiChassis : SurfaceCrawler
             Directions.Up => right ? (groundLeft_l, corner_tr) : (groundRight_l, corner_tl),
             _ => right ? (groundUp_l, corner_br) : (groundDown_l, corner_tr),
         };
-        if (wallAhead) (gravDir, cornering) = (NextSide(gravDir, counterClockwise: right), true);
+        if (wallAhead)
+        {
+            gravDir = NextSide(gravDir, counterClockwise: right);
+            cornering = true;
+        }
         else if (edgeBehind) gravDir = NextSide(gravDir, counterClockwise: !right);
 
         var velocity = Directions.Vector(NextSide(gravDir, counterClockwise: right)) * walkSpeed;

@@ -51,7 +51,11 @@ public abstract class WorldBoss() : Boss(hitsToBeat: 3)
         Mover.Position = startPos + Parking;
     }
 
-    protected void ShiftOffsets() => (leftOffset, rightOffset) = (leftOffset + OffsetShift, rightOffset - OffsetShift);
+    protected void ShiftOffsets()
+    {
+        leftOffset = leftOffset + OffsetShift;
+        rightOffset = rightOffset - OffsetShift;
+    }
 
     protected void Enter(float seconds = EntrySeconds, float delay = 0)
     {

@@ -95,7 +95,10 @@ public sealed class bigBunny : WorldBoss
         if (!Timers.Lap(ref timer, HurtSeconds)) return;
         ani.Play("Idle");
         // The hit cut his slam short; with its impact still noted, the next one would land without a sound.
-        (hurt, impact, left, attackStage) = (false, false, !left, Stage.Aim);
+        hurt = false;
+        impact = false;
+        left = !left;
+        attackStage = Stage.Aim;
     }
 
     void Aim()
@@ -109,7 +112,12 @@ public sealed class bigBunny : WorldBoss
 
     void HoldArmUp()
     {
-        if (Timers.Lap(ref timer, RaiseSeconds)) (flashTimer, flashOn, attackStage) = (0, false, Stage.Blinking);
+        if (Timers.Lap(ref timer, RaiseSeconds))
+        {
+            flashTimer = 0;
+            flashOn = false;
+            attackStage = Stage.Blinking;
+        }
     }
 
     void Blink()
@@ -130,7 +138,8 @@ public sealed class bigBunny : WorldBoss
         {
             // The timer stays run out, so the next attack follows at once.
             ani.Play("Idle");
-            (impact, attackStage) = (false, Stage.Aim);
+            impact = false;
+            attackStage = Stage.Aim;
         }
         else if (Timers.Once(ref impact, timer > ImpactTime))
         {

@@ -15,13 +15,21 @@ public sealed class bossWarning : Component
     int current;
     bool hidden;
 
-    protected override void OnStart() => (img, img2) = (Entity.Get<Image>(), Entity.Child("Text").Get<Graphic>());
+    protected override void OnStart()
+    {
+        img = Entity.Get<Image>();
+        img2 = Entity.Child("Text").Get<Graphic>();
+    }
 
     protected override void OnFrame()
     {
         timer += Time.Delta;
         timer2 += Time.Delta;
-        if (timer > (hidden ? HiddenSeconds : ShownSeconds)) (hidden, timer) = (!hidden, 0);
+        if (timer > (hidden ? HiddenSeconds : ShownSeconds))
+        {
+            hidden = !hidden;
+            timer = 0;
+        }
         img.Enabled = img2.Enabled = !hidden && Time.Scale != 0;
 
         if (timer2 <= Lifetime) return;

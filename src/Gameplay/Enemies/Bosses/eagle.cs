@@ -65,7 +65,8 @@ public sealed class eagle : WorldBoss
         ani.SetTrigger("Dead");
         m_audio.Stop();
         var rb = Entity.Get<Body>();
-        (rb.IsKinematic, rb.UseGravity) = (false, true);
+        rb.IsKinematic = false;
+        rb.UseGravity = true;
         rb.AddImpulse((Entity.Up - Entity.Right) * DeathImpulse);
         m_audio.PlayEffect(clip2);
         base.die();
@@ -74,7 +75,12 @@ public sealed class eagle : WorldBoss
     /// <summary>Starts a strike if it has patrolled long enough; each hit makes it warier.</summary>
     public void trySwoop()
     {
-        if (timer > 10 - 2 * health) (timer, striking, moveSpeed) = (0, true, 0);
+        if (timer > 10 - 2 * health)
+        {
+            timer = 0;
+            striking = true;
+            moveSpeed = 0;
+        }
     }
 
     protected override void OnStart()
@@ -86,7 +92,11 @@ public sealed class eagle : WorldBoss
 
     protected override void OnLivingFrame()
     {
-        if (started && !gogogo && (timer += Time.Delta) > FightStartsAt) (timer, gogogo) = (0, true);
+        if (started && !gogogo && (timer += Time.Delta) > FightStartsAt)
+        {
+            timer = 0;
+            gogogo = true;
+        }
 
         // Turning round carries it out of the play plane.
         Entity.Position = Entity.Position with { Z = 0 };
@@ -112,7 +122,8 @@ public sealed class eagle : WorldBoss
         if (hurt || swoopStart) return;
         if (Timers.Once(ref swoopAniStart, timer > SwoopPoseTime)) ani.SetTrigger("Swoop");
         if (timer <= HoverSeconds) return;
-        (swoopSpeed, swoopStart) = (StartingSwoopSpeed, true);
+        swoopSpeed = StartingSwoopSpeed;
+        swoopStart = true;
         Tween.MoveTo(yFriend, startPos - Vector3.UnitY * DiveDepth, 0.5f, Ease.InQuad, delay: 0.1f);
         m_audio.PlayEffect(clip3);
     }
@@ -130,7 +141,11 @@ public sealed class eagle : WorldBoss
         }
 
         if (!hurt) timer += Time.Delta;
-        if ((eggTimer += Time.Delta) > SecondsBetweenEggs) (eggGo, eggTimer) = (true, 0);
+        if ((eggTimer += Time.Delta) > SecondsBetweenEggs)
+        {
+            eggGo = true;
+            eggTimer = 0;
+        }
     }
 
     void LayEgg()

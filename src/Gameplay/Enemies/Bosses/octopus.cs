@@ -114,7 +114,10 @@ public sealed partial class octopus : WorldBoss
     void Recover()
     {
         if (!Timers.Lap(ref timer, HurtSeconds)) return;
-        (hurt, attackStage, left, stunned) = (false, 0, !left, IsFurious);
+        hurt = false;
+        attackStage = 0;
+        left = !left;
+        stunned = IsFurious;
         if (!stunned) ani.SetTrigger("Idle");
     }
 
@@ -137,7 +140,9 @@ public sealed partial class octopus : WorldBoss
         if (attackStage == LastSlamStage)
         {
             // The timer runs on, so the next decision comes all the sooner.
-            (attackStage, attackCount, left) = (0, attackCount + 1, !left);
+            attackStage = 0;
+            attackCount = attackCount + 1;
+            left = !left;
             ani.SetTrigger("Idle");
             return;
         }
@@ -166,7 +171,8 @@ public sealed partial class octopus : WorldBoss
 
     void StopAttacking()
     {
-        (timer, attackStage) = (0, 0);
+        timer = 0;
+        attackStage = 0;
         spinning = looker.spinning = false;
         gem.stopFlash();
         ArmTentacles(false);

@@ -105,7 +105,13 @@ public sealed class scorpion : WorldBoss
 
     void Recover()
     {
-        if (Timers.Lap(ref hurtTimer, HurtSeconds)) (hurt, chase, attackCount, left) = (false, false, 0, !left);
+        if (Timers.Lap(ref hurtTimer, HurtSeconds))
+        {
+            hurt = false;
+            chase = false;
+            attackCount = 0;
+            left = !left;
+        }
     }
 
     void Decide()
@@ -114,9 +120,11 @@ public sealed class scorpion : WorldBoss
         if (strikes) attackCount = 0;
         else if (IsLastStand) return;
 
-        (attackStage, chase) = (1, strikes && !IsLastStand);
+        attackStage = 1;
+        chase = strikes && !IsLastStand;
         ani.SetTrigger(strikes ? "Attack2" : "Attack");
-        (bub.Enabled, hitbox.Enabled) = (strikes, true);
+        bub.Enabled = strikes;
+        hitbox.Enabled = true;
     }
 
     void CarryOutAttack()
@@ -130,7 +138,8 @@ public sealed class scorpion : WorldBoss
         Shake(0.4f);
         m_audio.PlayEffect(clip);
         puffLeft.Play();
-        (bub.flash, hitbox.Enabled) = (true, false);
+        bub.flash = true;
+        hitbox.Enabled = false;
     }
 
     void EndAttack()
@@ -138,6 +147,8 @@ public sealed class scorpion : WorldBoss
         bub.stopFlash();
         ani.SetTrigger(IsLastStand ? "WalkAttack" : "Walk");
         if (IsLastStand) bub.Enabled = false;
-        (impact, chase, attackStage) = (false, false, 0);
+        impact = false;
+        chase = false;
+        attackStage = 0;
     }
 }

@@ -93,12 +93,14 @@ public sealed class snake : WorldBoss
         timer += Time.Delta;
         if (striking && timer > StrikeSeconds)
         {
-            (timer, striking) = (0, false);
+            timer = 0;
+            striking = false;
             ani.SetTrigger("Wiggle");
         }
         else if (!striking && timer > PatrolSeconds && Rng.Range(0, StrikeOdds) == 0)
         {
-            (timer, striking) = (0, true);
+            timer = 0;
+            striking = true;
             ani.SetTrigger("Strike");
             m_audio.PlayEffect(clip3);
         }

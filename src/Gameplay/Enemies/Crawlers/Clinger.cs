@@ -68,7 +68,9 @@ public abstract class Clinger : Component
     /// <summary>Leaves the surface at a speed; motion along the surface carries on.</summary>
     protected void Launch(float speed)
     {
-        (jumping, jumpStart, onGround) = (true, true, false);
+        jumping = true;
+        jumpStart = true;
+        onGround = false;
         var away = -Directions.Vector(gravDir) * speed;
         if (away.X != 0) move_x = away.X;
         if (away.Y != 0) move_y = -away.Y;
@@ -80,7 +82,9 @@ public abstract class Clinger : Component
         onGround = touches;
         if (!touches) return false;
         var lands = jumping;
-        (move_x, move_y, jumping) = (0, 0, false);
+        move_x = 0;
+        move_y = 0;
+        jumping = false;
         return lands;
     }
 
@@ -101,7 +105,8 @@ public abstract class Clinger : Component
     void Advance(Vector3 axis, float travel, float halfWidth)
     {
         if (travel == 0) return;
-        var (heading, length) = (axis * MathF.Sign(travel), MathF.Abs(travel));
+        var heading = axis * MathF.Sign(travel);
+        var length = MathF.Abs(travel);
         var beside = new Vector3(axis.Y, axis.X, 0) * halfWidth * RaySpread;
         for (var side = -1; side <= 1; side++)
             if (Feel(heading, halfWidth + length, beside * side) is { } hit && Stops(side))

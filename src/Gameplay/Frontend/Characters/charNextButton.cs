@@ -10,12 +10,25 @@ public sealed class charNextButton : Component
     bool go;
     float timer;
 
-    public void Go() => (Entity.Get<Image>().Sprite, go, timer) = (mobileSpriteDown, true, 0);
+    public void Go()
+    {
+        Entity.Get<Image>().Sprite = mobileSpriteDown;
+        go = true;
+        timer = 0;
+    }
 
-    protected override void OnStart() => (Entity.Get<Image>().Sprite, Entity.Get<UiRect>().Size) = (mobileSprite, mobileSprite.Size);
+    protected override void OnStart()
+    {
+        Entity.Get<Image>().Sprite = mobileSprite;
+        Entity.Get<UiRect>().Size = mobileSprite.Size;
+    }
 
     protected override void OnFrame()
     {
-        if (go && Timers.Reached(ref timer, PressedTime)) (Entity.Get<Image>().Sprite, go) = (mobileSprite, false);
+        if (go && Timers.Reached(ref timer, PressedTime))
+        {
+            Entity.Get<Image>().Sprite = mobileSprite;
+            go = false;
+        }
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class characterSelectScreen
     {
         if (pressed)
         {
-            (held, downTimer) = (way, 0);
+            held = way;
+            downTimer = 0;
             MoveTo(current + way);
         }
         if (released && held == way) held = 0;

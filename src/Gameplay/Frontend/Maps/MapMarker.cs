@@ -15,13 +15,21 @@ public sealed class MapMarker : Component
 
     LevelButton? perch;
 
-    protected override void OnStart() => (face.Sprite, face.Enabled) = (portraits[Game.character], false);
+    protected override void OnStart()
+    {
+        face.Sprite = portraits[Game.character];
+        face.Enabled = false;
+    }
 
     protected override void OnFrame()
     {
         if (EventSystem.Current?.Selected?.Find<LevelButton>() is not { } selected || selected == perch) return;
         var top = selected.Entity.LocalPosition + Vector3.UnitY * selected.Entity.Get<UiRect>().Size.Y / 2;
-        if (perch == null) (Entity.LocalPosition, face.Enabled) = (top, true);
+        if (perch == null)
+        {
+            Entity.LocalPosition = top;
+            face.Enabled = true;
+        }
         else
         {
             Tween.MoveTo(Entity, top, HopTime, Ease.OutQuad, local: true);

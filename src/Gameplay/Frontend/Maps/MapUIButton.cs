@@ -17,7 +17,11 @@ public sealed class MapUIButton : Component
 
     public void go()
     {
-        if (!r) (r, timer) = (true, 0);
+        if (!r)
+        {
+            r = true;
+            timer = 0;
+        }
     }
 
     protected override void OnStart()

@@ -31,8 +31,12 @@ public sealed class NextButton : Component
     {
         if (mapFrame.buttonPressed) return;
         img.Sprite = mobileSpriteDown;
-        (mapFrame.buttonPressed, go, timer) = (true, true, 0);
-        (Game.mapEnterPause, Game.mapEnterRight, Game.mapEnterLeft) = (false, left, !left);
+        mapFrame.buttonPressed = true;
+        go = true;
+        timer = 0;
+        Game.mapEnterPause = false;
+        Game.mapEnterRight = left;
+        Game.mapEnterLeft = !left;
         if (sameWorld) Game.enterFromMap = true;
         else ExitTrans.OfScene.transGo();
         if (left) mapFrame.slideOutRight();
@@ -42,10 +46,13 @@ public sealed class NextButton : Component
     protected override void OnStart()
     {
         sameWorld |= Scene.Name.Contains(left ? 'B' : 'A');
-        (but, img, mapFrame) = (Entity.Get<Button>(), Entity.Get<Image>(), MapFrame.OfScene);
+        but = Entity.Get<Button>();
+        img = Entity.Get<Image>();
+        mapFrame = MapFrame.OfScene;
         var rect = Entity.Get<UiRect>();
         if (Camera.Main.Aspect < NarrowestAspect) rect.AnchoredPosition += Vector2.UnitX * (left ? LeftInset : RightInset);
-        (img.Sprite, rect.Size) = (mobileSprite, mobileSprite.Size);
+        img.Sprite = mobileSprite;
+        rect.Size = mobileSprite.Size;
         but.Enabled = img.Enabled = MapFrame.IsUnlocked(levelNumber);
     }
 

@@ -56,7 +56,9 @@ public sealed class UILogic : Component
 
     protected override void OnStart()
     {
-        (exitTrans, mapFrame, m_audio) = (ExitTrans.OfScene, MapFrame.OfScene, Entity.Add(new AudioSource()));
+        exitTrans = ExitTrans.OfScene;
+        mapFrame = MapFrame.OfScene;
+        m_audio = Entity.Add(new AudioSource());
         pcUI.Active = playstationUI.Active = xboxUI.Active = switchUI.Active = false;
         mobileUI.Active = true;
         possumButton = mobileUI.Child(Game.language).Child("Possum Button");

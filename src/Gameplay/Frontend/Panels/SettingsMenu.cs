@@ -5,7 +5,11 @@ public sealed class SettingsMenu : Component
 {
     public required Entity mobile, normal;
 
-    protected override void OnCreate() => (mobile.Active, normal.Active) = (true, false);
+    protected override void OnCreate()
+    {
+        mobile.Active = true;
+        normal.Active = false;
+    }
 
     // A death just before the pause reloads the level under the open panel.
     protected override void OnDestroy() => Game.settingsOpen = false;

@@ -49,7 +49,11 @@ public sealed partial class menuButton
 
     public void toggleControls() => Toggle(ref Game.on_screen_controls);
 
-    public void reset() => (r, timer) = (true, 0);
+    public void reset()
+    {
+        r = true;
+        timer = 0;
+    }
 
     /// <summary>Writes the label in English, whatever the language.</summary>
     public void changeButtonsOLD()

@@ -40,7 +40,9 @@ public sealed partial class menuButton : Component
     public void openSettings()
     {
         EventSystem.Current?.Selected = selectTargetMobile?.Entity;
-        (settingsMenu.Active, pauseMenu.Active, Game.settingsOpen) = (true, false, true);
+        settingsMenu.Active = true;
+        pauseMenu.Active = false;
+        Game.settingsOpen = true;
     }
 
     public void closeSettings()
@@ -83,7 +85,11 @@ public sealed partial class menuButton : Component
 
     protected override void OnFrame()
     {
-        if (soundPlayed2 && (soundTimer += Time.RealDelta) >= ClickSpacing) (soundPlayed2, soundTimer) = (false, 0);
+        if (soundPlayed2 && (soundTimer += Time.RealDelta) >= ClickSpacing)
+        {
+            soundPlayed2 = false;
+            soundTimer = 0;
+        }
         if (Time.Scale == 0)
         {
             if (closeSettingsDelay > 0) closeSettingsDelay -= Time.RealDelta;

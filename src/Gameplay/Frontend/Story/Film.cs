@@ -11,7 +11,11 @@ public abstract class Film(float length, string nextScene) : Director
     /// <summary>Tests the steps against the timer.</summary>
     protected abstract void Direct();
 
-    protected override void OnStart() => (Zoomer, exitTrans) = (Scene.Get(Names.Camera).Get<CameraZoom>(), ExitTrans.OfScene);
+    protected override void OnStart()
+    {
+        Zoomer = Scene.Get(Names.Camera).Get<CameraZoom>();
+        exitTrans = ExitTrans.OfScene;
+    }
 
     protected override void OnFrame()
     {

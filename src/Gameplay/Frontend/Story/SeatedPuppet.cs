@@ -15,7 +15,8 @@ public abstract class SeatedPuppet : Component
     protected void StandAndWatch(string name)
     {
         ani.Cue("standing", true, "standGo");
-        (boss, lookAtBoss) = (Scene.Get(name), true);
+        boss = Scene.Get(name);
+        lookAtBoss = true;
     }
 
     protected override void OnStart() => ani = Entity.Get<Animator>();

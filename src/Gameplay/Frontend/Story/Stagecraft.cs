@@ -3,7 +3,11 @@ namespace Vorrelin.Gameplay;
 /// <summary>What the stories do with their puppets and props.</summary>
 static class Stagecraft
 {
-    public static void LetFall(this Body body) => (body.IsKinematic, body.UseGravity) = (false, true);
+    public static void LetFall(this Body body)
+    {
+        body.IsKinematic = false;
+        body.UseGravity = true;
+    }
 
     /// <summary>Models have their faces on their -z side.</summary>
     public static void Face(this Entity puppet, Entity other) =>

@@ -35,6 +35,11 @@ public sealed class creditText : Component
         {
             if (Timers.Lap(ref timer, LetterTime)) texty.Content = fullText[..++textCount];
         }
-        else if (Timers.Lap(ref waitTimer, waitTime)) (pageCount, textCount, texty.Content) = (pageCount + 1, 0, "");
+        else if (Timers.Lap(ref waitTimer, waitTime))
+        {
+            pageCount = pageCount + 1;
+            textCount = 0;
+            texty.Content = "";
+        }
     }
 }

@@ -25,15 +25,26 @@ public sealed class cutsceneCloud : Component
     float timer = HopTime;
     bool sound_go;
 
-    public void move() => (startPos, moveAbout, sparks.Active) = (Entity.Position, true, true);
+    public void move()
+    {
+        startPos = Entity.Position;
+        moveAbout = true;
+        sparks.Active = true;
+    }
 
     public void zap()
     {
-        (moveAbout, shooting, timer) = (false, true, 0);
+        moveAbout = false;
+        shooting = true;
+        timer = 0;
         ani.Cue("Zap", true, "ZapGo");
     }
 
-    protected override void OnStart() => (guy, ani) = (Scene.Get(introCutsceneZorla.ObjectName), Entity.Get<Animator>());
+    protected override void OnStart()
+    {
+        guy = Scene.Get(introCutsceneZorla.ObjectName);
+        ani = Entity.Get<Animator>();
+    }
 
     protected override void OnFrame()
     {

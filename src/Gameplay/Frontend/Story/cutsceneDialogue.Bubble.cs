@@ -45,7 +45,8 @@ public sealed partial class cutsceneDialogue
 
     void ChangeSides()
     {
-        (changeSides, left) = (false, !left);
+        changeSides = false;
+        left = !left;
         container.AnchoredPosition = left ? leftPos : rightPos;
     }
 

@@ -41,7 +41,8 @@ public sealed partial class cutsceneDialogue : Component
     public void exit()
     {
         exitTrans.transGo();
-        (exitGo, timer) = (true, 0);
+        exitGo = true;
+        timer = 0;
     }
 
     protected override void OnStart()
@@ -102,7 +103,9 @@ public sealed partial class cutsceneDialogue : Component
             return;
         }
 
-        (textCount, textTimer, pageComplete) = (0, 0, false);
+        textCount = 0;
+        textTimer = 0;
+        pageComplete = false;
         if (introCutscene) CueIntro();
         else if (creditsCutscene) CueCredits();
         else PassTheWord(RightEdge);
@@ -146,5 +149,10 @@ public sealed partial class cutsceneDialogue : Component
         PassTheWord(CreditsRightEdge);
     }
 
-    void Pause(float seconds) => (gogo, delay, timer) = (false, seconds, 0);
+    void Pause(float seconds)
+    {
+        gogo = false;
+        delay = seconds;
+        timer = 0;
+    }
 }

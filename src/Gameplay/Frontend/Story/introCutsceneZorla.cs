@@ -14,7 +14,8 @@ public sealed class introCutsceneZorla : SeatedPuppet
 
     public void jump()
     {
-        (lilJump, startPos) = (true, Entity.Position);
+        lilJump = true;
+        startPos = Entity.Position;
         Tween.MoveTo(Entity, startPos + Vector3.UnitY * HopHeight, HalfHop, Ease.OutQuad);
         StandAndWatch(cutsceneCloud.ObjectName);
     }

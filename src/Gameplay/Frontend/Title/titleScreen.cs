@@ -23,7 +23,8 @@ public sealed class titleScreen : Component
     public void Begin()
     {
         if (!showText || exitGo) return;
-        (exitGo, timer) = (true, 0);
+        exitGo = true;
+        timer = 0;
         exitTrans.transGo();
         startText.Active = ExitPromptXbox.Active = ExitPromptWindows.Active = false;
         m_audio.Stop();

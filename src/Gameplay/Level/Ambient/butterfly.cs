@@ -34,7 +34,8 @@ public sealed class butterfly : Component
     {
         moveAbout = false;
         Tween.Stop(Entity);
-        (rb.IsKinematic, rb.UseGravity) = (false, true);
+        rb.IsKinematic = false;
+        rb.UseGravity = true;
     }
 
     protected override void OnStart()

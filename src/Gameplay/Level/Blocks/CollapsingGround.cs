@@ -33,7 +33,8 @@ public sealed class CollapsingGround : Component
     {
         if (hidden) return;
         m_audio.PlayEffect(clip);
-        (collapsing, timer) = (true, 0);
+        collapsing = true;
+        timer = 0;
     }
 
     protected override void OnStart() => m_audio = Entity.InitializeAudio();
@@ -54,7 +55,8 @@ public sealed class CollapsingGround : Component
 
     void Vanish()
     {
-        (collapsing, hidden) = (false, true);
+        collapsing = false;
+        hidden = true;
         popDust.PlayIfIdle();
         node_2.LocalScale = Vector3.Zero;
         Entity.Get<BoxCollider>().Enabled = false;

@@ -31,7 +31,8 @@ public sealed class FallingBlock : Component
     public void crumbleGo()
     {
         m_audio.PlayEffect(clip);
-        (collapsing, timer) = (true, 0);
+        collapsing = true;
+        timer = 0;
         ani.Play("crumble");
         Entity.Get<BoxCollider>().Enabled = false;
     }
@@ -39,7 +40,8 @@ public sealed class FallingBlock : Component
     public void hitGround()
     {
         on_ground = true;
-        (rb.UseGravity, rb.IsKinematic) = (false, true);
+        rb.UseGravity = false;
+        rb.IsKinematic = true;
         haz.Active = false;
         Seat();
         popDust.PlayIfIdle();
@@ -48,13 +50,18 @@ public sealed class FallingBlock : Component
         cam.Ripple(node_2.Position, speed: 4, maxRadius: 0.3f, amplitude: 0.01f, waveSize: 0.3f);
     }
 
-    protected override void OnStart() => (cam, m_audio) = (Camera.Main, Entity.InitializeAudio());
+    protected override void OnStart()
+    {
+        cam = Camera.Main;
+        m_audio = Entity.InitializeAudio();
+    }
 
     protected override void OnFrame()
     {
         if (!collapsing || !Timers.Lap(ref timer, CrumbleTime)) return;
         collapsing = false;
-        (rb.UseGravity, rb.IsKinematic) = (true, false);
+        rb.UseGravity = true;
+        rb.IsKinematic = false;
         haz.Active = true;
         ani.Play("idle");
     }

@@ -28,7 +28,11 @@ public sealed class LockedBlock : Component
     float timer, timer2;
     bool shake;
 
-    public void Unlock() => (unlocking, timer2) = (true, 0);
+    public void Unlock()
+    {
+        unlocking = true;
+        timer2 = 0;
+    }
 
     protected override void OnStart()
     {
@@ -40,7 +44,8 @@ public sealed class LockedBlock : Component
     {
         if (unlocked && !done) Open();
         if (!unlocking || unlocked || (timer2 += Time.Delta) < delay) return;
-        (unlocked, timer2) = (true, 0);
+        unlocked = true;
+        timer2 = 0;
         Ani.Play("Unlock", 0);
     }
 

@@ -42,7 +42,11 @@ public sealed class blockButton : Component
 
     protected override void OnFrame()
     {
-        if (pressed && (timer += Time.Delta) >= CoolDown) (pressed, timer) = (false, 0);
+        if (pressed && (timer += Time.Delta) >= CoolDown)
+        {
+            pressed = false;
+            timer = 0;
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)

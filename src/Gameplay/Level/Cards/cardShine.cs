@@ -33,7 +33,8 @@ public sealed class cardShine : Component
         timer += Time.Delta;
         if (timer <= turnSpeed + Rest) return;
         SwingTo(back ? rot2 : rot1);
-        (back, timer) = (!back, 0);
+        back = !back;
+        timer = 0;
     }
 
     protected override void OnPhysicsStep()

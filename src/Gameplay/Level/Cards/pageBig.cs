@@ -56,7 +56,9 @@ public sealed class pageBig : Component
         Tween.ScaleTo(Entity, Vector3.Zero, FlightTime);
         prompts.Active = prompt.Active = false;
         var heroine = Heroine.OfScene;
-        (heroine.exitScene, heroine.deathTimer, heroine.pageExit) = (false, 0, true);
+        heroine.exitScene = false;
+        heroine.deathTimer = 0;
+        heroine.pageExit = true;
         SlideBars(from: Vector2.Zero, to: BarTravel);
     }
 

@@ -9,5 +9,9 @@ public sealed class groundSensor : Component
 
     protected override void OnTriggerStay(Collider other) => touched |= other.Layer == Layers.Ground;
 
-    protected override void OnFrame() => (ground, touched) = (touched, false);
+    protected override void OnFrame()
+    {
+        ground = touched;
+        touched = false;
+    }
 }

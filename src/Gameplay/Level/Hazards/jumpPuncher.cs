@@ -29,13 +29,18 @@ public sealed class jumpPuncher : Component, IJumpDriven
 
         // A punch can cut the last return short; what is left of that turn must not add up.
         Tween.Stop(Entity);
-        (Entity.Position, Entity.Rotation) = (startPos, startRotation);
+        Entity.Position = startPos;
+        Entity.Rotation = startRotation;
         m_audio.PlayEffect(clip2);
         Tween.MoveTo(Entity, startPos + Entity.Up * Reach, OutTime, Ease.OutElastic);
         Tween.RotateBy(Entity, Vector3.UnitY, OutTime);
     }
 
-    protected override void OnStart() => (startPos, startRotation) = (Entity.Position, Entity.Rotation);
+    protected override void OnStart()
+    {
+        startPos = Entity.Position;
+        startRotation = Entity.Rotation;
+    }
 
     protected override void OnFrame()
     {

@@ -21,6 +21,10 @@ public sealed class HUD : Component
         if (stopTime) return;
         timer += Time.Delta;
         timerStep += Time.Delta;
-        if (timerStep >= timerRefreshRate) (texty.Content, timerStep) = (GameLevel.FormattedTime(timer), 0);
+        if (timerStep >= timerRefreshRate)
+        {
+            texty.Content = GameLevel.FormattedTime(timer);
+            timerStep = 0;
+        }
     }
 }

@@ -46,7 +46,8 @@ public sealed class LevelPauser : Component
 
     public void Home()
     {
-        (goHome, Game.enterFromRestart) = (true, false);
+        goHome = true;
+        Game.enterFromRestart = false;
         MenuMusic.Current?.StopMusic();
         Leave();
     }
@@ -76,7 +77,11 @@ public sealed class LevelPauser : Component
 
     void SetPaused(bool pause)
     {
-        (paused, pauseDelay, pauseDelay2, timer2, timer4) = (pause, true, true, 0, 0);
+        paused = pause;
+        pauseDelay = true;
+        pauseDelay2 = true;
+        timer2 = 0;
+        timer4 = 0;
         if (!Game.music_disabled) SetMusicVolume(pause ? PausedVolume : ResumedVolume);
         Time.Scale = pause ? 0 : 1;
         if (pause)

@@ -5,5 +5,9 @@ public sealed class jumpTip : Component
 {
     public required Entity keyboard, gamepad;
 
-    protected override void OnStart() => (keyboard.Active, gamepad.Active) = (false, true);
+    protected override void OnStart()
+    {
+        keyboard.Active = false;
+        gamepad.Active = true;
+    }
 }

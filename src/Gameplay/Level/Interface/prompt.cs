@@ -40,7 +40,8 @@ public sealed class prompt : Component
 
         timer += Time.Delta;
         if (!flash || current == null || timer <= (flashHide ? BlinkOff : BlinkOn)) return;
-        (flashHide, timer) = (!flashHide, 0);
+        flashHide = !flashHide;
+        timer = 0;
         current.Active = !flashHide;
     }
 

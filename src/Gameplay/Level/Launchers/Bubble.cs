@@ -34,13 +34,18 @@ public sealed class Bubble : Component
 
     public void restore()
     {
-        (popTimer, popped) = (0, false);
+        popTimer = 0;
+        popped = false;
         sprite.Active = true;
         sprite.LocalScale = Vector3.Zero;
         Tween.ScaleTo(sprite, spriteScale, RegrowTime, Ease.OutBounce);
     }
 
-    public void stopFlash() => (mr.Material, flash) = (mat1, false);
+    public void stopFlash()
+    {
+        mr.Material = mat1;
+        flash = false;
+    }
 
     // Not at the start: a boss may restore a bubble that it has kept switched off from the first.
     protected override void OnCreate() => spriteScale = sprite.LocalScale;
@@ -54,7 +59,8 @@ public sealed class Bubble : Component
             flashTimer += Time.Delta;
             return;
         }
-        (flashTimer, flashOn) = (0, !flashOn);
+        flashTimer = 0;
+        flashOn = !flashOn;
         mr.Material = flashOn ? mat2 : mat1;
     }
 

@@ -62,7 +62,8 @@ public sealed class WaypointManager : Component
     {
         m_changing = true;
         yield return waitTime;
-        (index, m_changing) = (to, false);
+        index = to;
+        m_changing = false;
     }
 
     void CreateLineRenderer()

@@ -13,6 +13,10 @@ public sealed class leftRightBlocks : Component
     protected override void OnFrame()
     {
         var shown = guy.moveDir == (left ? Directions.Left : Directions.Right);
-        if (shown == hidden) (hidden, block.Active) = (!shown, shown);
+        if (shown == hidden)
+        {
+            hidden = !shown;
+            block.Active = shown;
+        }
     }
 }

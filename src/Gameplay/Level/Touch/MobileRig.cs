@@ -20,13 +20,18 @@ public sealed class MobileRig : Component
     public void dpadOn()
     {
         if (IgnoresFirstPress) return;
-        (tabletDpad.Active, normalDpad.Active) = (tabletMode, !tabletMode);
+        tabletDpad.Active = tabletMode;
+        normalDpad.Active = !tabletMode;
         canGo = true;
     }
 
     public void buttonOn()
     {
-        if (!IgnoresFirstPress) (tabletButton.Active, normalButton.Active) = (tabletMode, !tabletMode);
+        if (!IgnoresFirstPress)
+        {
+            tabletButton.Active = tabletMode;
+            normalButton.Active = !tabletMode;
+        }
     }
 
     public void CheckEnable()

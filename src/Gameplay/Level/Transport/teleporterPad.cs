@@ -77,7 +77,8 @@ public sealed class teleporterPad : Component
 
     void Depart(teleporterPad to)
     {
-        (shrink, sending) = (false, true);
+        shrink = false;
+        sending = true;
         Tween.MoveTo(guy.Entity, to.Entity.Position + to.Entity.Up * ArrivalHeight, teleportSpeed / 2, Ease.InOutQuad);
         if (Vector3.Dot(Directions.Vector(to.gravDir), Directions.Vector(guy.gravDir)) < 0)
             guy.moveDir = guy.moveDir == Directions.Right ? Directions.Left : Directions.Right;
@@ -85,7 +86,9 @@ public sealed class teleporterPad : Component
 
     void Arrive(teleporterPad at)
     {
-        (timer, sending, grow) = (0, false, true);
+        timer = 0;
+        sending = false;
+        grow = true;
         Effects.Ripple(guy.Entity.Position, WaveSpeed, WaveRadius, WaveAmplitude, WaveSize);
         guy.gravDir = at.gravDir;
         guy.groundMovement();
@@ -95,7 +98,8 @@ public sealed class teleporterPad : Component
 
     void LetGo()
     {
-        (grow, exiting) = (false, true);
+        grow = false;
+        exiting = true;
         guy.ani.SetBool("walking", true);
         guy.ani.SetTrigger("walk");
         guy.teleporting = guy.rb.IsKinematic = false;

@@ -26,7 +26,11 @@ public sealed class waitPlate : Component
 
     bool HasCaughtHer => colLeft.Get<waitPlateCollider>().active || colRight.Get<waitPlateCollider>().active;
 
-    protected override void OnStart() => (player, startSignZ) = (Heroine.OfScene, sign.Euler.Z);
+    protected override void OnStart()
+    {
+        player = Heroine.OfScene;
+        startSignZ = sign.Euler.Z;
+    }
 
     protected override void OnFrame()
     {
@@ -51,7 +55,8 @@ public sealed class waitPlate : Component
 
     void Point(bool left)
     {
-        (colLeft.Active, colRight.Active) = (left, !left);
+        colLeft.Active = left;
+        colRight.Active = !left;
         Entity.Get<MeshRenderer>().Material = (left ? count : 2 - count) switch { 0 => frame1, 1 => frame2, _ => frame3 };
         count = (count + 1) % 3;
     }

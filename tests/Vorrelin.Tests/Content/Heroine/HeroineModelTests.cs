@@ -27,7 +27,8 @@ public class HeroineModelTests
     public void OnlyAFlipOpensTheBallInPlay()
     {
         var model = HeroineModel.Build(0);
-        var (host, animator) = (OneScene.Host(model), model.Get<Animator>());
+        var host = OneScene.Host(model);
+        var animator = model.Get<Animator>();
         host.Step();
         animator.Play("TransformToBall");
         foreach (var trigger in (string[])["Jump", "Fall", "Walk", "Jump", "Idle", "walk", "Flip", "Fall"])
@@ -44,7 +45,8 @@ public class HeroineModelTests
     public void TheEntranceLandsWithItsThud(bool walker, float thud)
     {
         var model = walker ? HeroineModel.Walker(0) : HeroineModel.Build(0);
-        var (host, whole) = (OneScene.Host(model), model.Child(HeroineParts.Whole));
+        var host = OneScene.Host(model);
+        var whole = model.Child(HeroineParts.Whole);
         host.Step();
         model.Get<Animator>().Play("Emerge");
 

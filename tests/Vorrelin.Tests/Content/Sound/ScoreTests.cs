@@ -44,7 +44,8 @@ public class ScoreTests
     public void The_tails_of_a_loop_ring_on_over_its_start()
     {
         const string Tune = "room 0.6\nvoice lead bells 1 0\nsection A\nchords C\nlead . E5 G5 C6";
-        var (once, twice) = (Score.Parse("tune.txt", "form A\n" + Tune), Score.Parse("tune.txt", "form A A\n" + Tune));
+        var once = Score.Parse("tune.txt", "form A\n" + Tune);
+        var twice = Score.Parse("tune.txt", "form A A\n" + Tune);
         var (looped, throughWritten) = (once.Open(), twice.Open());
         Assert.Equal(0, Meter.Peak(Play(looped, 0, once.Frames).AsSpan(0, 20000)), 1e-6f);
         Play(throughWritten, 0, once.Frames);

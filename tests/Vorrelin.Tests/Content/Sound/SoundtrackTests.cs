@@ -54,7 +54,8 @@ public sealed class SoundtrackTests
         AudioClip? last = null;
         host.Engine.Mixer.Started += clip => Prepare(last = clip);
 
-        var (player, stereo) = (new Autoplay(host), new float[128]);
+        var player = new Autoplay(host);
+        var stereo = new float[128];
         var seconds = content.LevelNames.Contains(scene) ? LevelSeconds : OtherSeconds;
         for (var frame = 0; frame * host.FrameSeconds < seconds && host.Engine.SceneLoads <= 1; frame++)
         {

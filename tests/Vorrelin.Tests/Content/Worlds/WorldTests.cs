@@ -129,7 +129,9 @@ public class WorldTests
 
     static bool Covers(Vector3[] corners, Vector2 point, Func<Vector3, Vector2> flatten)
     {
-        var (a, b, c) = (flatten(corners[0]) - point, flatten(corners[1]) - point, flatten(corners[2]) - point);
+        var a = flatten(corners[0]) - point;
+        var b = flatten(corners[1]) - point;
+        var c = flatten(corners[2]) - point;
         return Math.Abs(MathF.Sign(Vector2.Cross(a, b)) + MathF.Sign(Vector2.Cross(b, c)) + MathF.Sign(Vector2.Cross(c, a))) == 3;
     }
 }

@@ -52,7 +52,8 @@ public class AdTests
     public void TheScreenPassesStraightOnIfAdvertisementsAreOff()
     {
         using var game = new Playtest(Deadly, "Level5", PlatformKind.Android);
-        (Game.nextScene, Game.ads_disabled) = ("Level5", true);
+        Game.nextScene = "Level5";
+        Game.ads_disabled = true;
         Scene.Load(AdGate.AdScene);
         game.RunUntil(() => game.Engine.SceneLoads == 3, atMost: 0.05f);
         Assert.Equal("Level5", Scene.Name);

@@ -68,7 +68,8 @@ public class FeedbackTests
     public void TheHitFlashIsNotExtendedAndRestoresTheLatestMaterial()
     {
         var model = new Entity("Model");
-        var (renderer, flash) = (model.AddPart("Part", Mesh.Quad).Get<MeshRenderer>(), model.Add(new FlashWhite()));
+        var renderer = model.AddPart("Part", Mesh.Quad).Get<MeshRenderer>();
+        var flash = model.Add(new FlashWhite());
         var host = OneScene.Host(model);
         host.Step();
         renderer.Material = Material.Glossy;

@@ -23,7 +23,10 @@ public class FollowerTests
     [Fact]
     public void A_hum_plays_exactly_while_sound_is_on()
     {
-        (source.Clip, source.Loop, source.PlayOnEnable, Game.sound_disabled) = (HeroineSounds.Roll, true, true, true);
+        source.Clip = HeroineSounds.Roll;
+        source.Loop = true;
+        source.PlayOnEnable = true;
+        Game.sound_disabled = true;
         Scene.Add(new Entity("Hum").With(source, new electricitySound { audio = source }));
         Assert.False(source.IsPlaying);
         Game.sound_disabled = false;
@@ -50,7 +53,8 @@ public class FollowerTests
         var tongue = Scene.Add(new Entity("Tongue").With(new lickSound { m_audio = source, clip = HeroineSounds.Coin }, source));
         foreach (var soundOff in new[] { false, true })
         {
-            (Game.sound_disabled, tongue.Active) = (soundOff, false);
+            Game.sound_disabled = soundOff;
+            tongue.Active = false;
             tongue.Active = true;
         }
         Assert.Equal(2, stage.Heard.Count);

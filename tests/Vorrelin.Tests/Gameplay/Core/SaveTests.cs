@@ -30,7 +30,10 @@ public sealed class SaveTests : IDisposable
     public void ProgressAndSettingsComeBackButTimerModeDoesNot()
     {
         Launch();
-        (Game.character, Game.timer_mode, Game.invert_y, Game.on_screen_controls) = (9, true, true, false);
+        Game.character = 9;
+        Game.timer_mode = true;
+        Game.invert_y = true;
+        Game.on_screen_controls = false;
         Game.sound_disabled = Game.music_disabled = Game.rumble_disabled = Game.ads_disabled = Game.overlayShown = true;
         SaveProgress(17);
 
@@ -138,7 +141,8 @@ public sealed class SaveTests : IDisposable
     public void AShortCardStringAndAnUnknownCharacterAreMended(int character)
     {
         Launch();
-        (Game.stars_got, Game.character) = ("001", character);
+        Game.stars_got = "001";
+        Game.character = character;
         Save();
 
         Launch();
@@ -178,7 +182,9 @@ public sealed class SaveTests : IDisposable
 
     static void SaveProgress(int level)
     {
-        (Game.highest_level, Game.stars_got, Game.levelTimes[49]) = (level, CardsUpTo(level), level);
+        Game.highest_level = level;
+        Game.stars_got = CardsUpTo(level);
+        Game.levelTimes[49] = level;
         Save();
     }
 

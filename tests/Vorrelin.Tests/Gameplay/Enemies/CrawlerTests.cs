@@ -40,7 +40,8 @@ public class CrawlerTests
         using var game = HazardYard.Open(".########|.#......#|.#J.....#|.#......#|@#..J...#", fps: fps);
         var (upright, sideways) = (Scene.FindAll<Enemy>()[0], Scene.FindAll<Enemy>()[1]);
         game.Watch(Minutes, () => { }, ragged);
-        var (column, row) = (game.Track(upright.Entity, 6, ragged), game.Track(sideways.Entity, 6, ragged));
+        var column = game.Track(upright.Entity, 6, ragged);
+        var row = game.Track(sideways.Entity, 6, ragged);
         Assert.InRange(Vector3.Distance(column.Min, new(8, 2.63f, 0)) + Vector3.Distance(column.Max, new(8, 9.37f, 0)), 0, 0.06f);
         Assert.InRange(Vector3.Distance(row.Min, new(3.63f, 7, 0)) + Vector3.Distance(row.Max, new(14.37f, 7, 0)), 0, 0.06f);
     }

@@ -22,7 +22,8 @@ public class SmallEnemyTests
     public void AFlyerArchesOutRestsAndComesHome(string settings, float across, int fps)
     {
         using var game = HazardYard.Open(".....f|.|@#.......", $"f = flyer {settings}", fps);
-        var (body, home) = (Scene.Get<FlyingBadboy>().body, new Vector3(10, 7, 0));
+        var body = Scene.Get<FlyingBadboy>().body;
+        var home = new Vector3(10, 7, 0);
         (float, Vector3)[] stops = [(1.5f, new(across / 2, 2.3f, 0)), (1.7f, new(across, 0, 0)), (3.4f, default)];
         foreach (var (seconds, offset) in stops)
         {

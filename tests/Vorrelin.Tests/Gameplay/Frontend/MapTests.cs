@@ -153,7 +153,8 @@ public sealed class MapTests
     public void ComingHomeSelectsTheLevelJustPlayedIfItIsOpenOnThisMap(int played, int selected)
     {
         using var game = AtTitle(cleared: 15);
-        (Game.mapEnterPause, Game.lastLevelPlayed) = (true, played);
+        Game.mapEnterPause = true;
+        Game.lastLevelPlayed = played;
         game.Open("Map_World2");
         Assert.Equal(selected, SelectedLevel);
     }

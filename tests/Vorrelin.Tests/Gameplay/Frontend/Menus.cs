@@ -9,7 +9,8 @@ static class Menus
         var game = new Playtest(scene: "Title", platform: platform, language: language);
         var levels = Enumerable.Range(1, Game.LevelCount).ToList();
         var found = levels.Where(LevelNumbers.HoldsCard).Take(cards).ToHashSet();
-        (Game.highest_level, Game.stars_got) = (cleared, string.Concat(levels.Select(level => found.Contains(level) ? '1' : '0')));
+        Game.highest_level = cleared;
+        Game.stars_got = string.Concat(levels.Select(level => found.Contains(level) ? '1' : '0'));
         game.RunUntil(() => Scene.Find("Start Text") != null);
         return game;
     }

@@ -146,7 +146,8 @@ public sealed class GuyTests
     public void FallingThroughTheHoopSavesAndMovesOn(string scene, int highestBefore, int highestAfter, string next)
     {
         using var game = new Playtest($"{Court}\n[route]\nstay 3; hop 6; stay 6", scene);
-        (Game.highest_level, Game.timer_mode) = (highestBefore, true);
+        Game.highest_level = highestBefore;
+        Game.timer_mode = true;
         var player = new Workbench.Autoplay(game);
         while (!game.Heroine.exitDance && Time.Now < 30) player.Step();
 

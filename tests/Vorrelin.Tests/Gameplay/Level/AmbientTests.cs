@@ -107,7 +107,8 @@ public class AmbientTests
         var stage = new EmptyStage();
         var untouched = Rng.Range(0, int.MaxValue);
         stage = new EmptyStage();
-        var (mushrooms, tentacles) = (Patch(SwayerTemplates.Mushroom), Patch(SwayerTemplates.Tentacle));
+        var mushrooms = Patch(SwayerTemplates.Mushroom);
+        var tentacles = Patch(SwayerTemplates.Tentacle);
         stage.Run(0.75f);
         Assert.Equal(["Idle", "Rest"], States(mushrooms));
         stage.Run(0.8f);
@@ -143,8 +144,8 @@ public class AmbientTests
     {
         var stage = new EmptyStage();
         var heroine = Scene.Add(new Entity(Names.Heroine).At(x, 3, -1.4f));
-        var (head, bloom) = (Scene.Add(WatcherTemplates.Owl()).Child("Head"),
-            Scene.Add(WatcherTemplates.Sunflower()).Child("Face"));
+        var head = Scene.Add(WatcherTemplates.Owl()).Child("Head");
+        var bloom = Scene.Add(WatcherTemplates.Sunflower()).Child("Face");
         stage.Step();
         Assert.Equal(yaw, head.Euler.Y, 0.01f);
         Assert.Equal(0, Maths.AngleBetween(-bloom.Forward, heroine.Position - bloom.Position), 0.1f);
@@ -156,7 +157,9 @@ public class AmbientTests
     public void ATapSendsOneRippleThatCanBeHeldAndRemoved(string setting, int sign)
     {
         using var game = new Playtest($"world peaks\n[grid]\n.@.r\n####\n[legend]\nr = ripples {setting}").Begin();
-        var (shocky, list, point) = (Scene.Get<Shocky>(), new DrawList(), new Vector2(300, 200));
+        var shocky = Scene.Get<Shocky>();
+        var list = new DrawList();
+        var point = new Vector2(300, 200);
         game.Tap(point);
         shocky.PauseAll();
         game.Run(2);

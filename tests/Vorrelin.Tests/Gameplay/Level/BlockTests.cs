@@ -32,7 +32,8 @@ public sealed class BlockTests
             ########
             """, "p = button\na = block");
         var (first, second) = (Scene.FindAll<blockButton>()[0], Scene.FindAll<blockButton>()[1]);
-        (first.bossButton, first.otherBossButton) = (true, second);
+        first.bossButton = true;
+        first.otherBossButton = second;
         second.Entity.Position -= Vector3.UnitY;
 
         first.press();

@@ -20,7 +20,8 @@ public sealed class PlatformTests
     public void APlatformVisitsItsWaypointsByItsMode(string mode, string order)
     {
         using var game = new Playtest($"...aa...\n@.......\n########\n[legend]\na = platform path=2,0;2,2 speed=8 wait=0.5 mode={mode}");
-        var (path, visited) = (Scene.Get<WaypointManager>(), new List<int> { 0 });
+        var path = Scene.Get<WaypointManager>();
+        var visited = new List<int> { 0 };
         while (visited.Count < 6 && Time.Now < 10)
         {
             var arrived = Vector3.Distance(path.Entity.Position, path.current.Position) < 0.01f;

@@ -26,7 +26,8 @@ public sealed class TransportTests
             using var game = Room($"4,3 = tube path={path}", fps).Begin();
             var nodes = Scene.FindAll<TubeNode>();
             var length = nodes.Zip(nodes.Skip(1), (a, b) => Vector3.Distance(a.Entity.Position, b.Entity.Position)).Sum();
-            var (random, ragged) = (new Random(seed), seed > 0);
+            var random = new Random(seed);
+            var ragged = seed > 0;
             game.RunUntil(() => game.Heroine.inTube, 1);
 
             var (boarded, longest) = (Time.Now, length / TubeNode.tubeSpeed + 0.3 + 0.2 * nodes.Count);

@@ -35,7 +35,8 @@ public class MixerTests
     [Fact]
     public void Pitch_raises_a_clip_and_ends_it_sooner()
     {
-        (source.Clip, source.Pitch) = (Tone(streamed: false), 2);
+        source.Clip = Tone(streamed: false);
+        source.Pitch = 2;
         source.Play();
         Assert.InRange(SoundStage.Cycles(stage.Listen(0.2f)), 79, 80);
         Assert.True(source.IsPlaying);
@@ -46,7 +47,9 @@ public class MixerTests
     [Theory, InlineData(false), InlineData(true)]
     public void A_loop_starts_anywhere_comes_round_and_stops_without_a_click(bool streamed)
     {
-        (source.Clip, source.Loop, source.Position) = (Tone(streamed), true, 0.301f);
+        source.Clip = Tone(streamed);
+        source.Loop = true;
+        source.Position = 0.301f;
         source.Play();
         var playing = stage.Listen(0.8f);
         Assert.Equal(0.101f, source.Position, 0.001f);
@@ -61,7 +64,8 @@ public class MixerTests
     [Fact]
     public void A_muted_tune_is_silent_and_keeps_time()
     {
-        (source.Clip, source.Volume) = (Tone(streamed: true), 0);
+        source.Clip = Tone(streamed: true);
+        source.Volume = 0;
         source.Play();
         Assert.Equal(0, Meter.Peak(stage.Listen(0.3f)));
         Assert.Equal(0.3f, source.Position, 0.001f);

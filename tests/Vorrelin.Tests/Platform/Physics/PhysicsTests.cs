@@ -58,7 +58,8 @@ public sealed class PhysicsTests
             Solid.Box(new(-2, 0, 0), new(4, 1, 4)),
             Solid.Hull(new(1, -4, -2), new(4, -4, -2), new(4, -1, -2), new(1, -4, 2), new(4, -4, 2), new(4, -1, 2)));
         var ball = Scene.Add(new Entity("Ball").At(1, 2).With(new Body { IsSteered = true }, new SphereCollider(0.5f)));
-        var (random, heading) = (new Random(1), Vector3.Zero);
+        var random = new Random(1);
+        var heading = Vector3.Zero;
 
         for (var step = 0; step < 50_000; step++)
         {

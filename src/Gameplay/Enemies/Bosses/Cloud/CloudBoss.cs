@@ -50,7 +50,8 @@ public sealed class CloudBoss() : Boss(Hits)
     public void hurt()
     {
         if (hurty || dead) return;
-        (hurty, hurtTimer) = (true, 0);
+        hurty = true;
+        hurtTimer = 0;
 
         // Before the flash, which puts back the materials that it finds.
         if (health == 1) mr.Material = matDead;
@@ -93,7 +94,8 @@ public sealed class CloudBoss() : Boss(Hits)
         base.OnDeadFrame();
         if (!Timers.Once(ref deathPuffGo, timer > PuffAt)) return;
         deathPuff.PlayIfIdle();
-        (body.Active, crown.Active) = (false, true);
+        body.Active = false;
+        crown.Active = true;
         m_audio.PlayEffect(clip3);
     }
 
@@ -123,7 +125,9 @@ public sealed class CloudBoss() : Boss(Hits)
 
     void SetZapping(bool on)
     {
-        (shooting, sparks.Active, sound_go) = (on, on, false);
+        shooting = on;
+        sparks.Active = on;
+        sound_go = false;
         ani.SetBool("Zap", on);
         ani.SetTrigger(on ? "ZapGo" : "FlyGo");
     }

@@ -33,7 +33,8 @@ public sealed class cloudBossButton : Component
     {
         ani.Play("Press", 0);
         m_audio.PlayEffect(clip);
-        (pressed, pointer.Active) = (true, false);
+        pressed = true;
+        pointer.Active = false;
     }
 
     public void activeGo()

@@ -9,7 +9,11 @@ public sealed class FireworksSound : Component
     ParticleSystem _parentParticleSystem = null!;
     int _currentNumberOfParticles;
 
-    protected override void OnStart() => (m_audio, _parentParticleSystem) = (Entity.Get<AudioSource>(), Entity.Get<ParticleSystem>());
+    protected override void OnStart()
+    {
+        m_audio = Entity.Get<AudioSource>();
+        _parentParticleSystem = Entity.Get<ParticleSystem>();
+    }
 
     protected override void OnFrame()
     {

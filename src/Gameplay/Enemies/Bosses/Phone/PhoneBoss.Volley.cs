@@ -72,7 +72,9 @@ public sealed partial class PhoneBoss
     void Throw(int index)
     {
         var thrown = Scene.Spawn(IsBubble(index) ? deleter : cannonBall, shootObj.Position, Entity.Rotation).Get<PhoneProjectile>();
-        (thrown.targetPos, thrown.delay, thrown.spriteNumber) = (TargetOf(index), index * Stagger, index + 1);
+        thrown.targetPos = TargetOf(index);
+        thrown.delay = index * Stagger;
+        thrown.spriteNumber = index + 1;
         thrown.gogogo();
     }
 

@@ -43,7 +43,8 @@ public sealed partial class PhoneBoss() : Boss(hitsToBeat: 2)
     {
         ShowHit();
         if (hurty || dead) return;
-        (hurty, hurtTimer) = (true, 0);
+        hurty = true;
+        hurtTimer = 0;
         LoseHealth();
         if (dead) return;
         ani.SetBool("Hurt", true);
@@ -109,6 +110,10 @@ public sealed partial class PhoneBoss() : Boss(hitsToBeat: 2)
 
     void Look(string direction, Material face)
     {
-        if (direction != lookDir2) (lookDir2, mr.Material) = (direction, face);
+        if (direction != lookDir2)
+        {
+            lookDir2 = direction;
+            mr.Material = face;
+        }
     }
 }

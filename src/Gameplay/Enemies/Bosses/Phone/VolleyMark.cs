@@ -20,7 +20,8 @@ public sealed class VolleyMark : Component
         if (boss.IsAiming && index < boss.notifAmount)
         {
             Entity.Position = boss.TargetOf(index);
-            (isBubble, secondsLeft) = (boss.IsBubble(index), LongestFlight + index * PhoneBoss.Stagger);
+            isBubble = boss.IsBubble(index);
+            secondsLeft = LongestFlight + index * PhoneBoss.Stagger;
         }
         threat.Active = secondsLeft > 0 && !isBubble;
         chance.Active = secondsLeft > 0 && isBubble;

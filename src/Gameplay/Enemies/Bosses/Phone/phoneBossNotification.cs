@@ -25,7 +25,10 @@ public sealed class phoneBossNotification() : PhoneProjectile(flightSeconds: 0.4
     public void attackBack()
     {
         col.Enabled = false;
-        (timer, go, attack, shake) = (0, false, true, false);
+        timer = 0;
+        go = false;
+        attack = true;
+        shake = false;
         Tween.MoveTo(Entity, startPos, time, Ease.InQuad, delay * ReturnDelayShare);
     }
 

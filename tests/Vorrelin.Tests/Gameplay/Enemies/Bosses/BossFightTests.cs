@@ -35,7 +35,8 @@ public class BossFightTests
     public void ADazedSnakeIgnoresBallsAndACannonFiresOncePerShot()
     {
         using var game = Watching("Level20", 0);
-        var (boss, cannon) = (Scene.Get<snake>(), Scene.Get("Left Button").Get<blockButton>().cannon!);
+        var boss = Scene.Get<snake>();
+        var cannon = Scene.Get("Left Button").Get<blockButton>().cannon!;
         game.Run(4);
         cannon.shoot();
         game.Run(1);
@@ -70,7 +71,8 @@ public class BossFightTests
     public void EveryDiveIsAnnouncedAndEndsInAGongAndTheThirdDropsTheEagleOnTheFloor(int fps)
     {
         using var game = Watching("Level30", 0, fps);
-        var (boss, floor) = (Scene.Get<eagle>(), Scene.Get<Gong>().Entity.Position.Y);
+        var boss = Scene.Get<eagle>();
+        var floor = Scene.Get<Gong>().Entity.Position.Y;
         for (var health = 2; health >= 0; health--)
         {
             game.RunUntil(() => Scene.Get<DiveWarning>().lane.Active, atMost: 30);

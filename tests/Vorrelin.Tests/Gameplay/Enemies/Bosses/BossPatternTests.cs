@@ -39,7 +39,8 @@ public class BossPatternTests
         game.Run(1);
         Assert.DoesNotContain(BossSounds.Siren, game.Heard);
         game.Begin().RunUntil(() => Scene.Find<bossWarning>() != null);
-        var (banner, music) = (Scene.Get(Names.BossWarning), Scene.Get(Names.Music).Get<AudioSource>());
+        var banner = Scene.Get(Names.BossWarning);
+        var music = Scene.Get(Names.Music).Get<AudioSource>();
 
         Time.Scale = 0;
         game.Run(5);
@@ -53,7 +54,8 @@ public class BossPatternTests
     public void TwoSecondsAfterTheKillingHitTheLevelIsClearUnderOneShowOfFireworksInView()
     {
         using var game = new Playtest(scene: "Level10");
-        var (player, boss) = (new Autoplay(game), Scene.Get<bigBunny>());
+        var player = new Autoplay(game);
+        var boss = Scene.Get<bigBunny>();
         while (!boss.dead && !game.Heroine.dead)
         {
             Assert.NotSame(boss.hurtMat, boss.mr.Material);

@@ -38,7 +38,8 @@ public class EyeHandTaxiTests
     public void TheStartIsSafeAndAHeroineWhoNeverSteersDoesNotWin(string scene, bool dies)
     {
         using var game = new Playtest(scene: scene, layout: Layout.Hundred, fps: 30);
-        var (heroine, boss) = (game.Heroine, Scene.Get<Boss>());
+        var heroine = game.Heroine;
+        var boss = Scene.Get<Boss>();
         var health = boss.health;
         game.Run(20);
         Assert.False(heroine.dead);
@@ -70,7 +71,8 @@ public class EyeHandTaxiTests
     public void TheEyeCrashesOnItsMarkAndALateWalkStillEscapes(bool walks)
     {
         using var game = Watching("Level20");
-        var (eye, mark) = (Scene.Get<EyeBoss>(), Scene.Get<EyeActing>().mark);
+        var eye = Scene.Get<EyeBoss>();
+        var mark = Scene.Get<EyeActing>().mark;
         game.RunUntil(() => eye.charge, atMost: 11);
         game.Heroine.teleporting = false;
         game.Run(EyeBoss.LungeAt + 0.25f);
@@ -97,7 +99,8 @@ public class EyeHandTaxiTests
     public void EverySlapLandsWithinItsMarkAndMissedChancesNeverRunOut()
     {
         using var game = Watching("Level40", fps: 30);
-        var (hand, marks) = (Scene.Get<HandBoss>(), Scene.Get<HandActing>().marks);
+        var hand = Scene.Get<HandBoss>();
+        var marks = Scene.Get<HandActing>().marks;
         for (var slap = 0; slap < 10; slap++)
         {
             StartleFly(game);
@@ -182,7 +185,8 @@ public class EyeHandTaxiTests
         {
             taxi.jump();
             game.RunUntil(() => !taxi.chassis.jumping, atMost: 3);
-            var (landing, furthest) = (taxi.Entity.Position, 0f);
+            var landing = taxi.Entity.Position;
+            var furthest = 0f;
             for (var frame = 0; frame < fps * (0.6f + jump % 17 * 0.13f); frame++)
             {
                 game.Step();

@@ -103,8 +103,11 @@ public sealed class LateBossTests
         using var game = Onlooker(level, hits);
         var marks = Scene.FindAll<MeshRenderer>(includeInactive: true).FindAll(part => part.Material == BlowMarks.Light);
         var weapons = Boss.Entity.FindAll<Collider>().FindAll(collider => collider.Entity != Spot.Entity);
-        var (shownFor, wasOut) = (new float[marks.Count], new bool[weapons.Count]);
-        var (blows, offers, wasRipe) = (0, 0, false);
+        var shownFor = new float[marks.Count];
+        var wasOut = new bool[weapons.Count];
+        var blows = 0;
+        var offers = 0;
+        var wasRipe = false;
         for (var frame = 0; frame < 80 * 60; frame++)
         {
             game.Step();
@@ -197,7 +200,8 @@ public sealed class LateBossTests
 
         game.Hold(toPillar, false);
         game.Heroine.Entity.Layer = Layers.Heroine;
-        var (player, deadline) = (new Autoplay(game), Time.Now + 150);
+        var player = new Autoplay(game);
+        var deadline = Time.Now + 150;
         while (!boss.dead && Time.Now < deadline) player.Step();
         Assert.True(boss.dead, $"he has {boss.health} health left at {boss.Entity.Position}, with her at {game.Position}");
     }

@@ -92,7 +92,8 @@ public class DialogueTests
     {
         using var game = OpenStory("W1_cutscene");
         Game.sound_disabled = soundOff;
-        var (story, bubble) = (Scene.Get<IntroCutscene>(), Dialogue.container.AnchoredPosition);
+        var story = Scene.Get<IntroCutscene>();
+        var bubble = Dialogue.container.AnchoredPosition;
         var seat = story.zorla.Entity.Position;
         game.Run(125);
         game.ReadTo(1);

@@ -24,7 +24,8 @@ public class FilmTests
     public void ThePickleIsCarriedOffAndSheBouncesAfterHim(int fps)
     {
         using var game = new Playtest(scene: "W1_cutscene", fps: fps);
-        var (story, pickle) = (Scene.Get<cutsceneW1>(), Scene.Get("Pickle"));
+        var story = Scene.Get<cutsceneW1>();
+        var pickle = Scene.Get("Pickle");
         var start = story.dillOuter.Position;
         game.Run(16.2f);
         Assert.Equal(start, story.dillOuter.Position);
