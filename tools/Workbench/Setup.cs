@@ -12,7 +12,9 @@ public sealed class Setup : IDisposable
     Setup(ParseResult parsed)
     {
         Layout = parsed.GetValue(CommonOptions.Layout);
-        Options = CommonOptions.Read(parsed, MakeTemporaryFolder, () => SystemLanguage.English) with { Seed = parsed.GetValue(Seed) };
+        Options = CommonOptions.Read(parsed, MakeTemporaryFolder, () =>
+            SystemLanguage.English) with
+        { Seed = parsed.GetValue(Seed) };
     }
 
     public Layout Layout { get; }

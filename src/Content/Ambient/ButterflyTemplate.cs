@@ -6,7 +6,13 @@ public static class ButterflyTemplate
     public static readonly Color Brimstone = Color.Hex(0xfff08a), Apricot = Color.Hex(0xffb36b), Violet = Color.Hex(0xc9a2ff);
 
     static readonly Color Lamp = Color.Hex(0xeaff8f);
-    static readonly Material Lit = new("firefly lit") { Shading = Shading.Unlit, Inked = false, CastsShadow = false, Color = Lamp };
+    static readonly Material Lit = new("firefly lit")
+    {
+        Shading = Shading.Unlit,
+        Inked = false,
+        CastsShadow = false,
+        Color = Lamp,
+    };
     static readonly Material Dim =
         new("firefly dim") { Shading = Shading.Unlit, Inked = false, CastsShadow = false, Color = Lamp.Darker(0.12f) };
 

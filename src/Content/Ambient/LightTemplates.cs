@@ -14,7 +14,8 @@ public static class LightTemplates
         [.. Glints.Select(glint => new Material("twinkle") { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = glint })];
 
     static Mesh Bowl => field ??= new MeshBuilder { Detail = 8 }
-        .Lathe(Bronze, default, [new(0.34f, 0), new(0.12f, 0.2f), new(0.1f, 0.9f), new(0.4f, 1.1f), new(0.46f, 1.3f), new(0, 1.3f)])
+        .Lathe(Bronze, default,
+            [new(0.34f, 0), new(0.12f, 0.2f), new(0.1f, 0.9f), new(0.4f, 1.1f), new(0.46f, 1.3f), new(0, 1.3f)])
         .Build();
 
     static Mesh Fire => field ??= new MeshBuilder { Detail = 8 }
@@ -39,7 +40,15 @@ public static class LightTemplates
     public static Entity Sparkle(int phase = 0) => new Entity("Twinkle").Scaled(0.8f).With(
         new MeshRenderer(Mesh.Quad, Phases[phase]),
         new pickleFaceCamera(),
-        new Twinkle { mat = Phases[phase], tex1 = Glints[0], tex2 = Glints[1], tex3 = Glints[2], tex4 = Glints[3], count = phase });
+        new Twinkle
+        {
+            mat = Phases[phase],
+            tex1 = Glints[0],
+            tex2 = Glints[1],
+            tex3 = Glints[2],
+            tex4 = Glints[3],
+            count = phase,
+        });
 
     public static Entity Brazier()
     {

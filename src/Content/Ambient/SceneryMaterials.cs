@@ -10,5 +10,6 @@ public static class SceneryMaterials
 
     /// <summary>Adds a soft round light, whose strength is its colour's alpha.</summary>
     public static SpriteRenderer AddGlow(this Entity parent, Color color, float size, Vector3 at = default) =>
-        parent.AddChild("Glow", at).Add(new SpriteRenderer(Particles.SoftDot, new Vector2(size), Material.Glow) { Color = color });
+        parent.AddChild("Glow", at)
+            .Add(new SpriteRenderer(Particles.SoftDot, new Vector2(size), Material.Glow) { Color = color });
 }

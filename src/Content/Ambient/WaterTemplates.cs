@@ -62,7 +62,8 @@ public static class WaterTemplates
         if (!Sheets.TryGetValue(cells, out var sheet)) Sheets[cells] = sheet = Sheet(cells * Terrain.Cell);
         cascade.AddPart("Water", sheet, new(0, 0, -0.1f), Falling).Add(new Waterfall());
         if (splashes)
-            cascade.AddChild("Spray", new(0, -cells * Terrain.Cell, -0.2f)).Add(new ParticleSystem(Spray) { PlayOnEnable = true });
+            cascade.AddChild("Spray", new(0, -cells * Terrain.Cell, -0.2f))
+                .Add(new ParticleSystem(Spray) { PlayOnEnable = true });
         return cascade;
     }
 

@@ -29,7 +29,8 @@ public sealed class Hose : Component
 
     /// <param name="radius">By the share of the way along.</param>
     /// <param name="color">By the number of the link.</param>
-    public static Hose Add(Entity parent, string name, Entity[] knots, int count, Func<float, float> radius, Func<int, Color> color)
+    public static Hose Add(
+        Entity parent, string name, Entity[] knots, int count, Func<float, float> radius, Func<int, Color> color)
     {
         var entity = parent.AddChild(name);
         var hose = entity.Add(new Hose(knots, count));

@@ -4,12 +4,14 @@ namespace Vorrelin.Content;
 public static class Menace
 {
     /// <summary>Two eyes under knitted brows, looking along -z.</summary>
-    public static MeshBuilder Scowl(this MeshBuilder mesh, Vector3 between, float eyeRadius, Color brow) => mesh.Group(between, _ =>
-    {
-        mesh.Detail = 10;
-        foreach (var side in (int[])[-1, 1]) mesh.Eye(new(side * 1.05f, 0, 0), 1, new(-side * 0.15f, -0.12f), new(0, -side * 14, 0));
-        mesh.WithDetail(6).Mirrored(_ => mesh.Capsule(brow, new(0.25f, 0.72f, -0.55f), new(1.85f, 1.4f, -0.05f), 0.3f));
-    }, scale: new Vector3(eyeRadius));
+    public static MeshBuilder Scowl(this MeshBuilder mesh, Vector3 between, float eyeRadius, Color brow) =>
+        mesh.Group(between, _ =>
+        {
+            mesh.Detail = 10;
+            foreach (var side in (int[])[-1, 1])
+                mesh.Eye(new(side * 1.05f, 0, 0), 1, new(-side * 0.15f, -0.12f), new(0, -side * 14, 0));
+            mesh.WithDetail(6).Mirrored(_ => mesh.Capsule(brow, new(0.25f, 0.72f, -0.55f), new(1.85f, 1.4f, -0.05f), 0.3f));
+        }, scale: new Vector3(eyeRadius));
 
     /// <summary>A downturned mouth with two fangs, facing -z.</summary>
     public static MeshBuilder Fangs(this MeshBuilder mesh, Vector3 center, float width) => mesh.Group(center, _ =>

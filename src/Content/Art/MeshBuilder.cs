@@ -36,7 +36,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Sculpts something and its mirror image in x.</summary>
-    public MeshBuilder Mirrored(Action<MeshBuilder> sculpt) => Group(default, sculpt).Group(default, sculpt, scale: new(-1, 1, 1));
+    public MeshBuilder Mirrored(Action<MeshBuilder> sculpt) =>
+        Group(default, sculpt).Group(default, sculpt, scale: new(-1, 1, 1));
 
     /// <summary>Sculpts something several times over, evenly turned about an axis.</summary>
     public MeshBuilder Around(int count, Vector3 axis, Action<MeshBuilder> sculpt)
@@ -50,7 +51,8 @@ public sealed partial class MeshBuilder
     {
         var first = vertices.Count;
         foreach (var vertex in mesh.Vertices) AddVertex(vertex);
-        for (var i = 0; i < mesh.Indices.Length; i += 3) Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
     }, turn, new Vector3(scale));
 
     /// <summary>A sheet through a grid of points, each with its outward normal.</summary>
@@ -62,7 +64,8 @@ public sealed partial class MeshBuilder
             for (var column = 0; column <= columns; column++)
             {
                 var (point, normal) = sample(row, column);
-                AddVertex(new Vertex(point, normal, new Vector2((float)column / columns, (float)row / rows), coat.At(point).Packed));
+                AddVertex(
+                    new Vertex(point, normal, new Vector2((float)column / columns, (float)row / rows), coat.At(point).Packed));
                 if (row == 0 || column == 0) continue;
                 var here = first + row * (columns + 1) + column;
                 Join(here, here - 1, here - columns - 2);

@@ -9,7 +9,8 @@ public static class Outlines
     public static Vector2[] Star(int points, float outer, float inner) =>
         [.. Enumerable.Range(0, points * 2).Select(i => Polar(90 + 180f * i / points, i % 2 == 0 ? outer : inner))];
 
-    public static Vector2[] Polygon(int corners, float radius) => [.. Enumerable.Range(0, corners).Select(i => Polar(90 + 360f * i / corners, radius))];
+    public static Vector2[] Polygon(int corners, float radius) =>
+        [.. Enumerable.Range(0, corners).Select(i => Polar(90 + 360f * i / corners, radius))];
 
     /// <summary>An arrow about the origin that points up.</summary>
     public static Vector2[] Arrow(float length, float width) =>
@@ -18,7 +19,8 @@ public static class Outlines
 
     /// <summary>Rounds an outline by cutting its corners, a number of times over.</summary>
     public static Vector2[] Rounded(Vector2[] outline, int times = 2, float cut = 0.25f) => times == 0 ? outline : Rounded(
-        [.. outline.SelectMany((point, i) => new[] { cut, 1 - cut }.Select(t => Vector2.Lerp(point, outline[(i + 1) % outline.Length], t)))],
+        [.. outline.SelectMany((point, i) =>
+            new[] { cut, 1 - cut }.Select(t => Vector2.Lerp(point, outline[(i + 1) % outline.Length], t)))],
         times - 1);
 
     /// <summary>A smooth line through points, in a number of steps from each to the next.</summary>
@@ -36,7 +38,8 @@ public static class Outlines
     }
 
     /// <summary>Positive for an outline that runs counter-clockwise.</summary>
-    public static float Area(Vector2[] outline) => outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() / 2;
+    public static float Area(Vector2[] outline) =>
+        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() / 2;
 
     /// <summary>The unit normal to the right of the way from one point to another.</summary>
     public static Vector2 NormalOf(Vector2 from, Vector2 to) => new Vector3(to.Y - from.Y, from.X - to.X, 0).Normalized().Xy();

@@ -13,7 +13,8 @@ public static class Painting
     public static SKCanvas Fill(this SKCanvas canvas, string shape, Color color) => canvas.Trace(shape, color);
 
     /// <summary>A line with round ends and corners.</summary>
-    public static SKCanvas Stroke(this SKCanvas canvas, string shape, Color color, float width) => canvas.Trace(shape, color, width);
+    public static SKCanvas Stroke(this SKCanvas canvas, string shape, Color color, float width) =>
+        canvas.Trace(shape, color, width);
 
     /// <summary>A filled shape with an ink line around it.</summary>
     public static SKCanvas Inked(this SKCanvas canvas, string shape, Color color, float ink = 3) =>

@@ -10,13 +10,16 @@ public static class Particles
 
     public static Mesh Blob => field ??= new MeshBuilder { Detail = 8 }.Sphere(Color.White, default, 0.5f).Build();
     public static Mesh Chunk => field ??= new MeshBuilder { Detail = 6 }.Box(Color.White, default, Vector3.One, 0.2f).Build();
-    public static Mesh Star => field ??= new MeshBuilder().Extrude(Color.White, default, Outlines.Star(5, 0.55f, 0.27f), 0.2f).Build();
-    public static Mesh Scrap => field ??= new MeshBuilder { Detail = 6 }.Box(Color.White, default, new(1, 0.6f, 0.08f), 0.03f).Build();
+    public static Mesh Star =>
+        field ??= new MeshBuilder().Extrude(Color.White, default, Outlines.Star(5, 0.55f, 0.27f), 0.2f).Build();
+    public static Mesh Scrap =>
+        field ??= new MeshBuilder { Detail = 6 }.Box(Color.White, default, new(1, 0.6f, 0.08f), 0.03f).Build();
 
     /// <summary>White in the middle, fading to nothing at the rim.</summary>
     public static Texture SoftDot { get; } = new(32, 32, canvas =>
     {
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(16, 16), 16, [Color.White, Color.Clear], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateRadialGradient(new SKPoint(16, 16), 16, [Color.White, Color.Clear], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     });
@@ -35,7 +38,8 @@ public static class Particles
     };
 
     /// <summary>A cloud that hugs the ground, for things that land.</summary>
-    public static ParticleStyle Dust => field ??= Puff with { Burst = 7, Size = (0.3f, 0.55f), Spread = 90, Stretch = new(1.2f, 0.3f, 0.7f) };
+    public static ParticleStyle Dust =>
+        field ??= Puff with { Burst = 7, Size = (0.3f, 0.55f), Spread = 90, Stretch = new(1.2f, 0.3f, 0.7f) };
 
     public static ParticleStyle Stars => field ??= Puff with
     {
@@ -49,7 +53,8 @@ public static class Particles
         Drag = 4,
     };
 
-    public static ParticleStyle Debris => field ??= Puff with { Mesh = Chunk, Life = (0.5f, 0.9f), Size = (0.25f, 0.55f), Gravity = 30, Drag = 0.5f, Spin = 360 };
+    public static ParticleStyle Debris =>
+        field ??= Puff with { Mesh = Chunk, Life = (0.5f, 0.9f), Size = (0.25f, 0.55f), Gravity = 30, Drag = 0.5f, Spin = 360 };
 
     public static ParticleStyle Confetti => field ??= Puff with
     {

@@ -30,7 +30,8 @@ public sealed class BossEyes : Component
         pupils.Active = shown is EyeMood.Sly or EyeMood.Fierce;
         if (heroine == null) return;
 
-        var toHer = Vector3.Transform(heroine.DrawnPosition - Entity.Position, Quaternion.Conjugate(Entity.Rotation)).Normalized();
+        var toHer =
+            Vector3.Transform(heroine.DrawnPosition - Entity.Position, Quaternion.Conjugate(Entity.Rotation)).Normalized();
         pupils.LocalPosition = new Vector3(toHer.X, toHer.Y / 2, 0) * PupilReach;
     }
 }

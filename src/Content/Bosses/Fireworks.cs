@@ -11,7 +11,8 @@ public static class Fireworks
     /// <summary>In front of the walls, which would hide half of a burst.</summary>
     const float ShellDepth = -5;
 
-    static readonly Color[] Colors = [Palette.Gold, Color.Hex(0xff7ad9), Palette.Helpful, Color.Hex(0x8df06a), Color.Hex(0xff9a3c)];
+    static readonly Color[] Colors =
+        [Palette.Gold, Color.Hex(0xff7ad9), Palette.Helpful, Color.Hex(0x8df06a), Color.Hex(0xff9a3c)];
     static readonly Vector2[] ShellSpots = [new(-7, 5), new(7, 7), new(-1, 2), new(-10, 8), new(10, 2), new(1, 8), new(-11, 1)];
 
     static Texture Twinkle { get; } = new(32, 32, canvas =>
@@ -52,12 +53,16 @@ public static class Fireworks
         .Cone(Palette.Cream, new(0, 1.4f, 0), new(0, 2.2f, 0), 0.48f)
         .Extrude(Palette.Steel, default, [new(-0.65f, 0), new(0.65f, 0), new(0, 1)], 0.14f).Build();
 
-    static Mesh WheelMesh => field ??= new MeshBuilder().Extrude(Color.White, default, Outlines.Star(6, 0.8f, 0.4f), 0.3f).Build();
+    static Mesh WheelMesh =>
+        field ??= new MeshBuilder().Extrude(Color.White, default, Outlines.Star(6, 0.8f, 0.4f), 0.3f).Build();
 
     public static Entity Build()
     {
         var root = new Entity("Fireworks").With(new AudioSource());
-        root.Add(new FireworksShow { shells = [.. ShellSpots.Select((spot, i) => AddShell(root, spot, Colors[i % Colors.Length]))] });
+        root.Add(new FireworksShow
+        {
+            shells = [.. ShellSpots.Select((spot, i) => AddShell(root, spot, Colors[i % Colors.Length]))],
+        });
         root.Add(new SoundWhenShown { clip = BossSounds.FireworkLaunch });
 
         // The rockets come first: a firecracker shares its mesh's name with one of them, and burns out later.

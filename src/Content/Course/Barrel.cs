@@ -6,7 +6,8 @@ public static class Barrel
     static readonly string[] Facings = [Directions.Up, Directions.Left, Directions.Down, Directions.Right];
 
     static Mesh Cask => field ??= new MeshBuilder { Detail = 18 }
-        .Lathe(Palette.Wood, default, [new(0, -1.3f), new(0.85f, -1.3f), new(1.1f, -0.7f), new(1.18f, 0), new(1.1f, 0.7f), new(0.95f, 1.2f)])
+        .Lathe(Palette.Wood, default,
+            [new(0, -1.3f), new(0.85f, -1.3f), new(1.1f, -0.7f), new(1.18f, 0), new(1.1f, 0.7f), new(0.95f, 1.2f)])
         .Lathe(Palette.Ink, default, [new(0.95f, 1.2f), new(0, 1.1f)])
         .Torus(Palette.Helpful, new(0, 1.22f, 0), 1.02f, 0.24f)
         .Torus(Palette.Helpful, new(0, -0.98f, 0), 0.98f, 0.14f)
@@ -16,7 +17,8 @@ public static class Barrel
     /// <summary>Two arrows that chase each other round a barrel that turns.</summary>
     static Mesh TurnSign => field ??= new MeshBuilder { Detail = 6 }
         .Around(2, Vector3.UnitZ, arc => arc
-            .Tube(Color.White, [.. Enumerable.Range(0, 7).Select(i => new Vector3(Outlines.Polar(i * 15, 2.1f), 0))], 0.04f, 0.11f)
+            .Tube(Color.White,
+                [.. Enumerable.Range(0, 7).Select(i => new Vector3(Outlines.Polar(i * 15, 2.1f), 0))], 0.04f, 0.11f)
             .Cone(Color.White, new(0, 2.1f, 0), new(-0.6f, 2.02f, 0), 0.3f))
         .Build();
 
@@ -47,7 +49,8 @@ public static class Barrel
             left = mirrored,
             strength = at.Number("strength", 20),
             ani = barrel.AddPart("Cask", Cask).Add(new Animator(Recoil)),
-            smoke = barrel.AddParticles("Smoke", Particles.Puff with { Burst = 14, Spread = 55, Speed = (6, 16) }, new(0, 1.4f, 0)),
+            smoke = barrel.AddParticles("Smoke",
+                Particles.Puff with { Burst = 14, Spread = 55, Speed = (6, 16) }, new(0, 1.4f, 0)),
             m_audio = barrel.Add(new AudioSource()),
             clip = CourseSounds.BarrelShot,
         });

@@ -6,7 +6,13 @@ public static class CardTemplates
     const float Height = 2.8f;
     const float Proportion = 5 / 7f;
 
-    static Material Holo { get; } = new("holo card") { Shading = Shading.Unlit, Blend = Blend.Alpha, Hazy = false, Holographic = true };
+    static Material Holo { get; } = new("holo card")
+    {
+        Shading = Shading.Unlit,
+        Blend = Blend.Alpha,
+        Hazy = false,
+        Holographic = true,
+    };
 
     static AnimatorController Floating => field ??= UiMotion.Playing(new AnimationClip(12, loops: true)
         .Move("", [.. Enumerable.Range(0, 11).Select(beat => (Keyframe)(beat * 1.2f, 0, beat % 2 == 0 ? -0.12f : 0.12f, 0))])

@@ -36,7 +36,8 @@ public static class Platforms
 
     static Mesh Rotor => field ??= new MeshBuilder { Detail = 8 }
         .Sphere(Palette.Gold, default, 0.2f)
-        .Around(3, Vector3.UnitY, blade => blade.Ellipsoid(Palette.Cream, new(0.5f, 0, 0), new(0.46f, 0.07f, 0.22f), new(25, 0, 0)))
+        .Around(3, Vector3.UnitY, blade =>
+            blade.Ellipsoid(Palette.Cream, new(0.5f, 0, 0), new(0.46f, 0.07f, 0.22f), new(25, 0, 0)))
         .Build();
 
     static AnimatorController Whirl => field ??= new AnimatorController()
@@ -91,7 +92,8 @@ public static class Platforms
 
     static Vector3 TopOf(Placement at) => at.Center + Vector3.UnitY * Terrain.Cell / 2;
 
-    static Mesh DeckOf(Vector3 size) => new MeshBuilder().Box(Color.White, new(0, -0.08f, 0), size - new Vector3(0.1f, 0.1f, 0.1f), 0.3f).Build();
+    static Mesh DeckOf(Vector3 size) =>
+        new MeshBuilder().Box(Color.White, new(0, -0.08f, 0), size - new Vector3(0.1f, 0.1f, 0.1f), 0.3f).Build();
 
     static Mesh TrimOf(Vector3 size) => new MeshBuilder()
         .Box(Palette.Cream, new(0, size.Y / 2 - 0.13f, 0), new(size.X, 0.26f, size.Z), 0.12f)

@@ -16,5 +16,6 @@ public static class Spikes
         .With(new MeshRenderer(Bed, Material.Glossy), new BoxCollider(new(1.4f, 0.8f, 2), new(0, 0.4f, 0)) { IsTrigger = true });
 
     static MeshBuilder Spike(MeshBuilder mesh, float x, float z, float height) =>
-        mesh.Cone(Coat.Graded(Palette.Danger, height * 0.2f, Palette.Danger.Lighter(0.45f), height * 1.2f), new(x, 0.2f, z), new(x, height, z), 0.48f);
+        mesh.Cone(Coat.Graded(Palette.Danger, height * 0.2f, Palette.Danger.Lighter(0.45f), height * 1.2f),
+            new(x, 0.2f, z), new(x, height, z), 0.48f);
 }

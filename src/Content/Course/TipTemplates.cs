@@ -13,7 +13,9 @@ public static class TipTemplates
 
     const float PostHeight = 2.3f;
 
-    /// <summary>Her distance is measured from the middle of a bounce, so that bouncing does not make the sign come and go.</summary>
+    /// <summary>
+    /// Her distance is measured from the middle of a bounce, so that bouncing does not make the sign come and go.
+    /// </summary>
     const float SignHeight = 4.2f;
 
     // The bubble is painted in units of about one pixel at 720p.
@@ -43,14 +45,16 @@ public static class TipTemplates
 
     /// <summary>Whether words fit a sign in letters that can be read in passing.</summary>
     public static bool FitsSign(string words, Font font) =>
-        new TextLayout(words, font, SmallestWordSize, WordsBox.Width, Painting.LineSpacing).Fits(new(WordsBox.Width, WordsBox.Height));
+        new TextLayout(words, font, SmallestWordSize, WordsBox.Width, Painting.LineSpacing)
+            .Fits(new(WordsBox.Width, WordsBox.Height));
 
     [Thing("tip")]
     static Entity Tip(Placement at)
     {
         var subject = at.Setting("say")?.OneOf(Subjects) ?? throw at.Error("expected a setting such as say=steer");
         var root = new Entity("Tip").At(at.Center);
-        root.AddChild(at.Mount(new Entity("Post")).With(new MeshRenderer(Post))).LocalPosition += Vector3.UnitZ * Depth - at.Center;
+        root.AddChild(at.Mount(new Entity("Post")).With(new MeshRenderer(Post))).LocalPosition +=
+            Vector3.UnitZ * Depth - at.Center;
 
         // No tree may grow up through the words.
         at.Level.Terrain.Taken.UnionWith(Enumerable.Range(at.Column - 3, 7).Select(column => (column, at.Row + 2)));
@@ -83,7 +87,8 @@ public static class TipTemplates
         return sign
             .AddPerLanguage(name, (holder, language) =>
                 holder.Add(
-                    new SpriteRenderer(Bubble(Texts.Of(KeyPrefix + subject, language), Fonts.Of(language), glyphs, hangs), size, Paper)))
+                    new SpriteRenderer(
+                        Bubble(Texts.Of(KeyPrefix + subject, language), Fonts.Of(language), glyphs, hangs), size, Paper)))
             .At(0, (size.Y / 2 - (SignHeight - PostHeight) / tip.FullScale) * (hangs ? -1 : 1), Depth / tip.FullScale)
             .Localized();
     }

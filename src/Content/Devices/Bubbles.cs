@@ -9,7 +9,8 @@ public static class Bubbles
     static Material Lit { get; } = new("bubble flash") { Shading = Shading.Plain, Color = Palette.Gold };
 
     static Mesh Skin => field ??= new MeshBuilder { Detail = 16 }
-        .Sphere(Coat.Graded(Palette.Helpful.WithAlpha(0.45f), -Radius, Color.White.WithAlpha(0.15f), Radius), default, Radius - 0.04f)
+        .Sphere(Coat.Graded(Palette.Helpful.WithAlpha(0.45f), -Radius, Color.White.WithAlpha(0.15f), Radius),
+            default, Radius - 0.04f)
         .Build();
 
     // Glass gets no ink line, so a solid rim and glints carry the shape against any sky.
@@ -18,7 +19,8 @@ public static class Bubbles
         .Build();
 
     static Mesh Glints => field ??= new MeshBuilder { Detail = 6 }
-        .Tube(Color.White, Outlines.Curve(2, new(-0.2f, 0.61f, -0.75f), new(-0.45f, 0.46f, -0.75f), new(-0.6f, 0.22f, -0.75f)), 0.1f)
+        .Tube(Color.White,
+            Outlines.Curve(2, new(-0.2f, 0.61f, -0.75f), new(-0.45f, 0.46f, -0.75f), new(-0.6f, 0.22f, -0.75f)), 0.1f)
         .Sphere(Color.White, new(0.44f, -0.44f, -0.78f), 0.09f)
         .Build();
 

@@ -18,7 +18,8 @@ public static class DeviceSounds
         Tone(340, 1300, 0.08f),
         Tone(900, 1800, 0.04f).Scatter(4, 0.2f).At(0.05f).Gain(0.3f)]);
 
-    public static AudioClip Reverse => field ??= Clip(Loudness.Normal, [Tone(420, 360, 0.24f, Wave.Triangle).Via(900).Decay(1.5f)]);
+    public static AudioClip Reverse =>
+        field ??= Clip(Loudness.Normal, [Tone(420, 360, 0.24f, Wave.Triangle).Via(900).Decay(1.5f)]);
 
     public static AudioClip TubeIn => field ??= Clip(Loudness.Normal, [
         Noise(350, 2400, 0.34f, 4).Attack(0.2f),

@@ -12,7 +12,8 @@ public static class FallingBlocks
         .Box(Coat.Graded(Stone.Darker(0.2f), -1, Stone.Lighter(0.15f), 1), default, BodySize, 0.26f)
         .WithDetail(6)
         .Box(Stone.Darker(0.15f), new(0, -0.08f, Blocks.Front), new(0.34f, 0.46f, 0.4f), 0.12f)
-        .Mirrored(side => side.Box(Stone.Darker(0.4f), new(0.46f, 0.58f, Blocks.Front), new(0.66f, 0.18f, 0.3f), 0.06f, new(0, 0, 10)))
+        .Mirrored(side =>
+            side.Box(Stone.Darker(0.4f), new(0.46f, 0.58f, Blocks.Front), new(0.66f, 0.18f, 0.3f), 0.06f, new(0, 0, 10)))
         .Build();
 
     static Mesh Asleep => field ??= new MeshBuilder { Detail = 6 }

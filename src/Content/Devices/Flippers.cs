@@ -18,10 +18,12 @@ public static class Flippers
         .Extrude(Color.White, default, Teardrop(0.29f, 0.08f), 1.56f, 0.03f)
         .Build();
 
-    static Mesh Pointer => field ??= new MeshBuilder().Extrude(Palette.Helpful, default, Outlines.Arrow(0.85f, 0.8f), 0.16f).Build();
+    static Mesh Pointer =>
+        field ??= new MeshBuilder().Extrude(Palette.Helpful, default, Outlines.Arrow(0.85f, 0.8f), 0.16f).Build();
 
     static AnimatorController Moves => field ??= new AnimatorController()
-        .State("Idle", new AnimationClip(0.9f, loops: true).Move("Pointer", (0, 0, 0, 0), (0.45f, -0.13f, 0.22f, 0), (0.9f, 0, 0, 0)))
+        .State("Idle",
+            new AnimationClip(0.9f, loops: true).Move("Pointer", (0, 0, 0, 0), (0.45f, -0.13f, 0.22f, 0), (0.9f, 0, 0, 0)))
         .State("Move", new AnimationClip(0.5f)
             .Turn("Paddle", (0, 0, 0, -14), (0.06f, 0, 0, 55, Ease.OutQuad), (0.16f, 0, 0, 50), (0.5f, 0, 0, 0, Ease.OutBounce))
             .Scale("Pointer", (0, 0), (0.3f, 0), (0.5f, 1, Ease.OutBack)), then: "Idle", blend: 0);
@@ -39,7 +41,8 @@ public static class Flippers
     }
 
     [Thing("flipper")]
-    static Entity Place(Placement at) => Build(at.Choice("aim", Directions.Right, Directions.Left) == Directions.Left).At(at.Floor);
+    static Entity Place(Placement at) =>
+        Build(at.Choice("aim", Directions.Right, Directions.Left) == Directions.Left).At(at.Floor);
 
     static Vector2[] Teardrop(float hub, float tip) =>
     [

@@ -6,7 +6,8 @@ public static class Hues
     static readonly string[] Names = ["orange", "green", "violet", "blue", "yellow", "white"];
 
     static readonly Color[] Colors =
-        [Color.Hex(0xff9430), Color.Hex(0x5fdc4e), Color.Hex(0xa76bff), Color.Hex(0x3f7dff), Color.Hex(0xffe94d), Color.Hex(0xf4f1ff)];
+        [Color.Hex(0xff9430), Color.Hex(0x5fdc4e), Color.Hex(0xa76bff), Color.Hex(0x3f7dff),
+            Color.Hex(0xffe94d), Color.Hex(0xf4f1ff)];
 
     public static Color Of(int group) => Colors[group];
 

@@ -19,7 +19,8 @@ public static class Springs
         .Build();
 
     static Mesh Stand => field ??= new MeshBuilder()
-        .Extrude(Palette.Iron, default, [new(-0.8f, 0), new(0.8f, 0), new(0.8f, 0.2f), new(0, 0.75f), new(-0.8f, 0.2f)], 1.3f, 0.07f)
+        .Extrude(Palette.Iron, default,
+            [new(-0.8f, 0), new(0.8f, 0), new(0.8f, 0.2f), new(0, 0.75f), new(-0.8f, 0.2f)], 1.3f, 0.07f)
         .Cylinder(Palette.Steel, new(0, 0.34f, -0.75f), new(0, 0.34f, 0.75f), 0.18f)
         .Build();
 
@@ -47,7 +48,8 @@ public static class Springs
             {
                 m_audio = pad.Add(new AudioSource()),
                 clip = DeviceSounds.Spring,
-                puff = pad.AddParticles("Puff", Particles.Dust with { Colors = [Color.White, Palette.Helpful] }, new(0, Height, 0)),
+                puff = pad.AddParticles("Puff",
+                    Particles.Dust with { Colors = [Color.White, Palette.Helpful] }, new(0, Height, 0)),
             });
     }
 

@@ -55,7 +55,8 @@ public static class Teleporters
             clip = DeviceSounds.TeleportAway,
             clip2 = DeviceSounds.TeleportBack,
         };
-        foreach (var trigger in pad.FindAll<BoxCollider>()) trigger.Entity.Add(new teleporterCollider { teleporter = teleporter });
+        foreach (var trigger in pad.FindAll<BoxCollider>())
+            trigger.Entity.Add(new teleporterCollider { teleporter = teleporter });
         return pad.With(new Animator(Hum), teleporter);
 
         BoxCollider Trigger(string name, float x, float width) =>

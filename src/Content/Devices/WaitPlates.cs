@@ -29,7 +29,8 @@ public static class WaitPlates
         var frames = ArrowLights.EitherWay;
         var audio = plate.Add(new AudioSource());
         plate.AddPart("Stop", Stop);
-        var sign = plate.AddChild("Sign", Pivot + new Vector3(0, 0.6f, -0.3f)).With(new SpriteRenderer(Signal, new Vector2(1.35f)));
+        var sign = plate.AddChild("Sign", Pivot + new Vector3(0, 0.6f, -0.3f))
+            .With(new SpriteRenderer(Signal, new Vector2(1.35f)));
         return plate.With(new MeshRenderer(Screen, frames[0]), new waitPlate
         {
             frame1 = frames[0],

@@ -25,7 +25,8 @@ public static class Chickens
     static Mesh Nest => field ??= new MeshBuilder()
         .Torus(Straw, new(0, 0.16f, 0), 0.74f, 0.2f)
         .WithDetail(6)
-        .Around(7, Vector3.UnitY, mesh => mesh.Capsule(Straw.Darker(0.2f), new(0.86f, 0.12f, -0.3f), new(0.98f, 0.32f, 0.34f), 0.06f))
+        .Around(7, Vector3.UnitY, mesh =>
+            mesh.Capsule(Straw.Darker(0.2f), new(0.86f, 0.12f, -0.3f), new(0.98f, 0.32f, 0.34f), 0.06f))
         .Build();
 
     static AnimatorController Brooding => field ??= Controller(flap: 10);

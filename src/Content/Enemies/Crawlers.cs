@@ -3,7 +3,9 @@ namespace Vorrelin.Content;
 /// <summary>Walkers, jumpers, exploders and hoppers.</summary>
 public static class Crawlers
 {
-    /// <summary>Its width sets the length of the rays; it is flatter than wide so that its corners stay inside the body.</summary>
+    /// <summary>
+    /// Its width sets the length of the rays; it is flatter than wide so that its corners stay inside the body.
+    /// </summary>
     static readonly Vector3 CrawlerBox = new(1.3f, 0.8f, 1);
 
     /// <summary>It must reach the ground, whose touch ends a hop.</summary>
@@ -41,7 +43,9 @@ public static class Crawlers
         var meets = Enumerable.Range(1, Math.Max(terrain.Rows, terrain.Columns))
             .Select(cells => terrain[at.Column + (int)across.X * cells, at.Row + (int)across.Y * cells])
             .FirstOrDefault(tile => tile != Tile.Air);
-        return meets == Tile.Ground ? enemy.Entity : throw at.Error("expected flat ground across from a jumper for it to land on");
+        return meets == Tile.Ground
+            ? enemy.Entity
+            : throw at.Error("expected flat ground across from a jumper for it to land on");
     }
 
     [Thing("exploder", 'X')]

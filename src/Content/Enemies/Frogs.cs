@@ -49,7 +49,8 @@ public static class Frogs
             .Scale("Trunk", (Puffs, 1), (Lashes - 0.1f, 1.12f, 1.16f, 1), (Lashes + 0.05f, 1),
                 (Swallows, 1), (2.8f, 1.15f, 0.88f, 1), (Period, 1))
             .Turn("Head", (Lashes - 0.12f, 0, 0, 0), (Lashes, 20, 0, 0), (Swallows, 20, 0, 0), (Swallows + 0.08f, 0, 0, 0))
-            .Scale("Rod", (Lashes, 0.01f, 1, 1), (AtFullReach, 1, Ease.OutQuad), (Withdraws, 1), (Swallows, 0.01f, 1, 1, Ease.InQuad))
+            .Scale("Rod", (Lashes, 0.01f, 1, 1), (AtFullReach, 1, Ease.OutQuad), (Withdraws, 1),
+                (Swallows, 0.01f, 1, 1, Ease.InQuad))
             .Move("Barb", (Lashes, 0, 0, 0), (AtFullReach, 1, 0, 0, Ease.OutQuad),
                 (Withdraws, 1, 0, 0), (Swallows, 0, 0, 0, Ease.InQuad))
             .Activate("Tongue", (Lashes, true), (Swallows, false)));
@@ -71,7 +72,8 @@ public static class Frogs
         tongue.Active = false;
         tongue.Add(new frogSound { m_audio = root.AddNearbyAudio(), clip = EnemySounds.Lick });
         tongue.AddPart("Rod", Rod).Deadly(new BoxCollider(new(1, 0.24f, 0.24f), new(0.5f, 0, 0)) { IsTrigger = true });
-        tongue.AddPart("Barb", Barb).Deadly(new SphereCollider(0.35f) { IsTrigger = true }).LocalScale = new Vector3(1 / reach, 1, 1);
+        tongue.AddPart("Barb", Barb)
+            .Deadly(new SphereCollider(0.35f) { IsTrigger = true }).LocalScale = new Vector3(1 / reach, 1, 1);
         return root.With(new Frog { delay = at.Delay(), ani = skin.Add(new Animator(Clips)) });
     }
 }

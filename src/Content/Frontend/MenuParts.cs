@@ -20,7 +20,8 @@ static class MenuParts
         face.AddLabel(key, new(indent / 2 + 1, 4, box.Width - indent - 30, box.Height - 20), Lettering.Bold(box.Height * 0.42f));
 
         var row = face.AddRect("Keys", new(0, -3, 0, 0, Anchors.Bottom));
-        foreach (var glyph in glyphs) row.AddImage("Glyph", glyph, new(0, 0, glyph.Width * GlyphScale, glyph.Height * GlyphScale));
+        foreach (var glyph in glyphs)
+            row.AddImage("Glyph", glyph, new(0, 0, glyph.Width * GlyphScale, glyph.Height * GlyphScale));
         row.InARow(2);
         return face.Add(new Button { Selectable = false });
     }

@@ -25,7 +25,8 @@ public static class Blasts
         Size = (0.7f, 1.3f),
     };
 
-    static ParticleStyle Shards => field ??= Particles.Debris with { Colors = [Flame, Palette.Iron], Burst = 14, Speed = (8, 16) };
+    static ParticleStyle Shards =>
+        field ??= Particles.Debris with { Colors = [Flame, Palette.Iron], Burst = 14, Speed = (8, 16) };
 
     /// <summary>Kills within <see cref="Radius"/> for half a second.</summary>
     public static Entity Deadly()

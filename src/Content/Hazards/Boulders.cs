@@ -34,7 +34,15 @@ public static class Boulders
     {
         var root = new Entity("Boulder").Deadly(new SphereCollider(Radius));
         return root.With(
-            new Body { UseGravity = true, GravityScale = 2.5f, Mass = 20, Friction = 1, FreezeRotation = true, StaysInPlane = true },
+            new Body
+            {
+                UseGravity = true,
+                GravityScale = 2.5f,
+                Mass = 20,
+                Friction = 1,
+                FreezeRotation = true,
+                StaysInPlane = true,
+            },
             new CrumblesWhenStuck { radius = Radius, rubble = Rubble },
             new Boulder
             {
@@ -55,7 +63,8 @@ public static class Boulders
         var yaw = at.Flag("left") ? -90 : 90;
         var every = at.Within("every", 4, 1, 60);
         if (at.GroundToward(-Vector3.UnitY)) throw at.Error("expected air below the place where boulders appear");
-        if (every * speed < Radius * 4) throw at.Error("expected boulders far enough apart not to jam: raise \"every\" or \"speed\"");
+        if (every * speed < Radius * 4)
+            throw at.Error("expected boulders far enough apart not to jam: raise \"every\" or \"speed\"");
 
         var root = new Entity("Boulders").At(at.Center).Turned(0, yaw, 0);
         root.AddPart("Cave", Cave).Turned(0, -yaw, 0);

@@ -1,6 +1,8 @@
 namespace Vorrelin.Content;
 
-/// <summary>A cannon without its trigger: the root, which sits at the muzzle, and what a <see cref="CannonBase"/> needs.</summary>
+/// <summary>
+/// A cannon without its trigger: the root, which sits at the muzzle, and what a <see cref="CannonBase"/> needs.
+/// </summary>
 public readonly record struct CannonRig(Entity Root, Animator Animator, AudioSource Audio, ParticleSystem Smoke);
 
 /// <summary>Squat cannons that fill a cell. They are ground: the heroine can bounce on them.</summary>

@@ -36,7 +36,8 @@ public static class HazardSounds
         Tone(180, 340, 0.26f, Wave.Triangle).Vibrato(24, 2).Gain(0.5f),
         Metal(420, 0.15f).Gain(0.3f)]);
 
-    public static AudioClip PunchBack => field ??= Clip(Loudness.Faint, [Knock(520, 0.04f).Run(0.11f, 0, -1, -2, -3, -4, -5, -6)]);
+    public static AudioClip PunchBack =>
+        field ??= Clip(Loudness.Faint, [Knock(520, 0.04f).Run(0.11f, 0, -1, -2, -3, -4, -5, -6)]);
 
     public static AudioClip SawOut => field ??= SawSlide(240, 430);
     public static AudioClip SawBack => field ??= SawSlide(400, 210);

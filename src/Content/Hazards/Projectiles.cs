@@ -55,7 +55,8 @@ public static class Projectiles
     static ParticleStyle Fire => field ??=
         Particles.Puff with { Colors = [Palette.Gold, Flame, Color.White], Burst = 16, Speed = (4, 10) };
 
-    static ParticleStyle Splat => field ??= Particles.Debris with { Colors = [Palette.Cream, Color.White, Yolk], Size = (0.2f, 0.4f) };
+    static ParticleStyle Splat =>
+        field ??= Particles.Debris with { Colors = [Palette.Cream, Color.White, Yolk], Size = (0.2f, 0.4f) };
 
     /// <summary>The rotation that sends a projectile in a direction of the play plane.</summary>
     public static Quaternion Aim(string direction) => Maths.LookRotation(-Directions.Vector(direction));
@@ -64,7 +65,8 @@ public static class Projectiles
     public static Entity Ball() => Build("CannonBall", IronBall, Smoke, Particles.Puff);
 
     /// <summary>6 units a second.</summary>
-    public static Entity SlowBall() => Build("JumpCannonBall", PlumBall, Smoke, Particles.Puff, ball => ball.jumpCannonBall = true);
+    public static Entity SlowBall() =>
+        Build("JumpCannonBall", PlumBall, Smoke, Particles.Puff, ball => ball.jumpCannonBall = true);
 
     public static Entity Egg() => Build("Egg", EggShell, Smoke, Splat, ball => ball.clip = EnemySounds.EggCrack);
 

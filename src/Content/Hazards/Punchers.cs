@@ -56,7 +56,12 @@ public static class Punchers
         var block = root.AddPart("Block", Block, material: Material.Glossy)
             .Deadly(new BoxCollider(new(1.5f, 1.5f, 1.5f), new(0, 0.85f, 0)) { IsTrigger = true })
             .With(new BoxCollider(new(0.55f, 1.7f, 0.55f), new(0, -0.75f, 0)) { IsTrigger = true });
-        block.Add(new jumpPuncher { m_audio = block.AddNearbyAudio(), clip1 = HazardSounds.PunchBack, clip2 = HazardSounds.PunchOut });
+        block.Add(new jumpPuncher
+        {
+            m_audio = block.AddNearbyAudio(),
+            clip1 = HazardSounds.PunchBack,
+            clip2 = HazardSounds.PunchOut,
+        });
         at.Foothold();
         return at.Mount(root);
     }
@@ -78,7 +83,8 @@ public static class Punchers
         return root;
     }
 
-    static Vector3 ScrewThread(int step) => new(Maths.Cos(step * 45) * 0.34f, -1.6f + step * 0.066f, Maths.Sin(step * 45) * 0.34f);
+    static Vector3 ScrewThread(int step) =>
+        new(Maths.Cos(step * 45) * 0.34f, -1.6f + step * 0.066f, Maths.Sin(step * 45) * 0.34f);
 
     static Vector2[] Tooth(int index) =>
     [

@@ -14,7 +14,8 @@ public static class ThornTrees
     static readonly Color Bark = Color.Hex(0x8a5a3a);
     static readonly Color Leaves = Color.Hex(0x2f7d5b);
     static readonly Vector3 Crown = new(0, Height, 0);
-    static readonly Vector3[] Spine = [new(0, 1.4f, Behind), new(0.12f, 3.2f, Behind), new(-0.1f, 5, Behind), new(0, Height, 0.8f)];
+    static readonly Vector3[] Spine =
+        [new(0, 1.4f, Behind), new(0.12f, 3.2f, Behind), new(-0.1f, 5, Behind), new(0, Height, 0.8f)];
 
     static Mesh Tree => field ??= new MeshBuilder { Detail = 10 }
         .Lathe(Palette.Cream, new(0, 0, Behind), [new(0.1f, 0.3f), new(0.5f, 1.1f)])
@@ -51,10 +52,18 @@ public static class ThornTrees
         var tree = root.AddPart("Trunk", Tree).Turned(0, 0, at.Flag("left") ? Lean : -Lean);
         tree.Tag = Tags.IgnoreProjectiles;
         tree.AddChild("Crown", Crown).Deadly(new SphereCollider(CrownRadius) { IsTrigger = true });
-        tree.With(new MeshCollider(Timber), new BoxCollider(new(1, Height - 1, 3), new(0, Height / 2, 0.4f)) { IsTrigger = true });
+        tree.With(new MeshCollider(Timber),
+            new BoxCollider(new(1, Height - 1, 3), new(0, Height / 2, 0.4f)) { IsTrigger = true });
         tree.Add(new treeFall
         {
-            rb = tree.Add(new Body { IsKinematic = true, UseGravity = true, GravityScale = 2.5f, Friction = 2, StaysInPlane = true }),
+            rb = tree.Add(new Body
+            {
+                IsKinematic = true,
+                UseGravity = true,
+                GravityScale = 2.5f,
+                Friction = 2,
+                StaysInPlane = true,
+            }),
             m_audio = tree.AddNearbyAudio(),
             clip = HazardSounds.Timber,
         });

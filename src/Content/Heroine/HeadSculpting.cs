@@ -1,6 +1,8 @@
 namespace Vorrelin.Content;
 
-/// <summary>Shapes for dressing the head. A place on it is so many degrees across (to +x) and up from the middle of her face.</summary>
+/// <summary>
+/// Shapes for dressing the head. A place on it is so many degrees across (to +x) and up from the middle of her face.
+/// </summary>
 static class HeadSculpting
 {
     const float LayerThickness = 0.008f;
@@ -12,7 +14,8 @@ static class HeadSculpting
         m.Group(Toward(across, up) * HeroineModel.Radius, sculpt, new(up, -across, 0));
 
     /// <summary>An oval of colour that hugs the head, with its radii in degrees. Higher layers cover lower ones.</summary>
-    public static MeshBuilder Patch(this MeshBuilder m, Color color, float across, float up, float wide, float tall, int layer = 1)
+    public static MeshBuilder Patch(
+        this MeshBuilder m, Color color, float across, float up, float wide, float tall, int layer = 1)
     {
         var size = MathF.Max(wide, tall);
         var (rings, spokes) = ((int)MathF.Ceiling(size / 11), size > 25 ? 28 : 14);
@@ -31,7 +34,9 @@ static class HeadSculpting
             [new(0, 0), new(0.3f, 0.04f), new(0.78f, 0.22f), new(1, 0.44f), new(0.88f, 0.64f), new(0.48f, 0.84f), new(0, 1)]),
             new(0, 0, roll), new(width / 2, length, width / 2 * thickness));
 
-    /// <summary>A hose that winds inward about a centre, counter-clockwise from below it, after a stalk from the origin.</summary>
+    /// <summary>
+    /// A hose that winds inward about a centre, counter-clockwise from below it, after a stalk from the origin.
+    /// </summary>
     public static MeshBuilder Curl(this MeshBuilder m, Coat coat, Vector3 center, float radius, float thickness,
         float degrees = 450) =>
         m.Group(default, _ => m.WithDetail(8).Tube(coat,

@@ -31,7 +31,8 @@ static class HeroineLooks
             .Ellipsoid(Hex(Snow), new(0, 0.64f, 0.08f), new(0.19f, 0.21f, 0.1f))),
         Ear = m => m.Blade(Hex(Leaf), new(0, 0.1f, 0.2f), 0.66f, 0.3f, -10),
         Crest = m => m.Group(new(0.24f, -0.1f, -0.4f), _ => m.WithDetail(8).Sphere(Hex(Yolk), new(0, 0, -0.04f), 0.08f)
-            .Around(5, Vector3.UnitZ, _ => m.Ellipsoid(Hex(0xb45cf0), new(0, 0.12f, 0), new(0.08f, 0.1f, 0.05f))), new(35, -15, 0)),
+            .Around(5, Vector3.UnitZ, _ =>
+                m.Ellipsoid(Hex(0xb45cf0), new(0, 0.12f, 0), new(0.08f, 0.1f, 0.05f))), new(35, -15, 0)),
         Tail = m => m.Curl(Hex(Leaf), new(0.5f, 0.2f, 0.2f), 0.18f, 0.05f),
         Torso = m => m.Around(7, Vector3.UnitY, _ => m.Group(new(0, 0.02f, -0.24f), _ =>
             m.Blade(Hex(Snow), default, 0.34f, 0.28f), new(-125, 0, 0))),
@@ -72,7 +73,8 @@ static class HeroineLooks
         Crest = m => m.Blade(Hex(Plum), default, 0.28f, 0.14f, 18).Blade(Hex(Plum), default, 0.22f, 0.12f, -25),
         Tail = m => m.Blade(Hex(Plum), new(0.1f, 0, 0.05f), 0.48f, 0.26f, -80, 1),
         Torso = m => m.Torus(Hex(Plum), new(0, -0.06f, -0.01f), 0.29f, 0.07f),
-        Behind = s => s.Mirrored(() => s.Oval(0xd6f6ff, 33, -6, 12, 9).Stem(Plum, 1, "M10-26Q11-40 19-45").Disc(Yolk, 20, -46, 6)),
+        Behind = s =>
+            s.Mirrored(() => s.Oval(0xd6f6ff, 33, -6, 12, 9).Stem(Plum, 1, "M10-26Q11-40 19-45").Disc(Yolk, 20, -46, 6)),
         InFront = s => s.Line("M-18-20Q0-27 18-20", 5, Plum),
     };
 
@@ -84,7 +86,8 @@ static class HeroineLooks
         Crest = m => m.WithDetail(10).Sphere(Hex(fur), new(0, -0.06f, -0.34f), 0.21f)
             .Mirrored(_ => m.Sphere(Hex(fur), new(0.2f, -0.12f, -0.33f), 0.15f)),
         Tail = m => m.Extrude(Hex(Yolk), new(0.2f, 0, 0.12f),
-            [new(0, 0), new(0.34f, -0.04f), new(0.3f, 0.12f), new(0.62f, 0.4f), new(0.14f, 0.22f), new(0.18f, 0.1f)], 0.1f, 0.015f),
+            [new(0, 0), new(0.34f, -0.04f), new(0.3f, 0.12f), new(0.62f, 0.4f), new(0.14f, 0.22f), new(0.18f, 0.1f)],
+            0.1f, 0.015f),
         Behind = s => s.Around(9, 0, 0, () => s.Disc(fur, 0, -25, 11)),
         InFront = s => s.Puffs(fur, (-10, -24, 8), (0, -28, 10), (10, -24, 8))
             .Mirrored(() => s.Stem(horn, 6, "M20-26C32-40 47-26 39-16Q32-12 31-21")),

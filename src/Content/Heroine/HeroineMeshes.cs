@@ -9,8 +9,9 @@ sealed class HeroineMeshes(HeroineLook look)
     public static Material Features { get; } = new("heroine's features") { Shading = Shading.Unlit, CastsShadow = false };
 
     public static Mesh HappyEyes => field ??= new MeshBuilder { Detail = 6 }.Mirrored(m => m.OnHead(EyeSpread, 0, _ =>
-        m.Tube(Palette.Ink, Outlines.Curve(3, new(-0.115f, -0.05f, -0.02f), new(-0.06f, 0.055f, -0.02f), new(0.06f, 0.055f, -0.02f),
-            new(0.115f, -0.05f, -0.02f)), 0.034f))).Build();
+        m.Tube(Palette.Ink,
+            Outlines.Curve(3, new(-0.115f, -0.05f, -0.02f), new(-0.06f, 0.055f, -0.02f), new(0.06f, 0.055f, -0.02f),
+                new(0.115f, -0.05f, -0.02f)), 0.034f))).Build();
 
     public static Mesh Smile => field ??= Sculpt(m => m.WithDetail(5).Mirrored(_ =>
         m.Tube(Palette.Ink, Outlines.Curve(3, new(0, 0.01f, -0.004f), new(0.048f, -0.028f, 0.01f), new(0.1f, 0.014f, 0.004f)),

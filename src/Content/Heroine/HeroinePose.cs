@@ -118,9 +118,10 @@ public sealed record HeroinePose
         Keyframe[] Track(Func<HeroinePose, Vector3> value) =>
             [.. keys.Select(key => new Keyframe(key.Time, value(key.Pose).AsVector4(), key.Pose.Ease))];
 
-        Keyframe[] Trailing(Func<HeroinePose, Vector3> value) => [.. Track(value).Select((key, i) => i == 0 || i == keys.Length - 1
-            ? key
-            : key with { Time = key.Time + MathF.Min(Lag, (keys[i + 1].Time - key.Time) / 2), Ease = Ease.OutBack })];
+        Keyframe[] Trailing(Func<HeroinePose, Vector3> value) =>
+            [.. Track(value).Select((key, i) => i == 0 || i == keys.Length - 1
+                ? key
+                : key with { Time = key.Time + MathF.Min(Lag, (keys[i + 1].Time - key.Time) / 2), Ease = Ease.OutBack })];
     }
 
     /// <summary>A raised arm slides outward, or her cheek would swallow it.</summary>

@@ -26,7 +26,8 @@ public static class HeroineTemplate
         var facesLeft = at.Flag("left");
         var heroine = at.Layout == Layout.Fifty ? Bouncer(facesLeft) : Walker(facesLeft);
         var mark = new Entity("Ground Mark");
-        var sprite = mark.Add(new SpriteRenderer(Particles.SoftDot, new Vector2(2.6f, 4.4f)) { Color = Palette.Ink.WithAlpha(0.85f) });
+        var sprite =
+            mark.Add(new SpriteRenderer(Particles.SoftDot, new Vector2(2.6f, 4.4f)) { Color = Palette.Ink.WithAlpha(0.85f) });
         mark.Add(new GroundMark { heroine = heroine.Get<Heroine>(), sprite = sprite });
 
         var root = new Entity("Heroine");
@@ -35,7 +36,9 @@ public static class HeroineTemplate
         return root;
     }
 
-    /// <summary>What both heroines are made of: the colliders, the part that squashes and, inside it, the part that turns.</summary>
+    /// <summary>
+    /// What both heroines are made of: the colliders, the part that squashes and, inside it, the part that turns.
+    /// </summary>
     static (Entity Guy, Entity Outer, Entity Skin) Frame()
     {
         var guy = new Entity(Names.Heroine) { Layer = Layers.Heroine };
@@ -101,10 +104,17 @@ public static class HeroineTemplate
             dilloSkin = characters[0],
             outerAni = outer.Add(new Animator(Squash)),
             bossTarget = guy.AddChild("Boss Target"),
-            trails = trail.Add(new TrailRenderer { StartWidth = 0.95f, EndWidth = 0.1f, StartColor = Color.White.WithAlpha(0.55f), EndColor = Color.Clear }),
+            trails = trail.Add(new TrailRenderer
+            {
+                StartWidth = 0.95f,
+                EndWidth = 0.1f,
+                StartColor = Color.White.WithAlpha(0.55f),
+                EndColor = Color.Clear,
+            }),
             puff = guy.AddParticles("Puff", Particles.Dust, new(0, -Radius, 0)),
             popPuff = guy.AddParticles("Pop", Particles.Stars with { Burst = 18, Speed = (9, 18) }),
-            doubleJumpPuff = guy.AddParticles("Double Jump Puff", Particles.Dust with { Burst = 9, Speed = (5, 8), Spread = 180 }),
+            doubleJumpPuff = guy.AddParticles("Double Jump Puff",
+                Particles.Dust with { Burst = 9, Speed = (5, 8), Spread = 180 }),
             m_audio = guy.Add(new AudioSource()),
             rollSound = guy.Add(new AudioSource { Clip = HeroineSounds.Roll, Loop = true, PlayOnEnable = true, Enabled = false }),
             jumpSound = HeroineSounds.Jump,

@@ -35,12 +35,14 @@ public static class AdScreen
 
         var fan = card.AddRect("Cards", new(0, 30, 0, 0)).With(UiMotion.Breathe());
         foreach (var (place, level) in ((int, int)[])[(-2, 3), (2, 44), (-1, 15), (1, 33), (0, 21)])
-            fan.AddImage("Card", CardPictures.Of(level), new(place * 128, -place * place * 11, 170, 238)).Turned(0, 0, place * -9);
+            fan.AddImage("Card", CardPictures.Of(level), new(place * 128, -place * place * 11, 170, 238))
+                .Turned(0, 0, place * -9);
 
         card.AddLabel("ad.headline", new(0, 212, 800, 72), Lettering.Bold(52) with { Color = Palette.Gold });
         card.AddLabel("ad.body", new(0, -176, 860, 48), Lettering.Bold(31));
         card.AddLabel("ad.label", new(120, -28, 200, 28, Anchors.TopLeft), new Lettering(18, Color.White, Align: 0));
         card.AddPill("Time Left", new(0, -236, BarWidth + 20, 20))
-            .AddImage("Bar", Texture.White, new(0, 0, BarWidth, 8), Palette.Gold).Add(new Animator(Countdown) { RealTime = true });
+            .AddImage("Bar", Texture.White, new(0, 0, BarWidth, 8), Palette.Gold)
+            .Add(new Animator(Countdown) { RealTime = true });
     }
 }

@@ -15,12 +15,14 @@ public static class ScreenTemplates
     public static Entity Canvas()
     {
         var canvas = new Entity(Names.Canvas).With(new Canvas());
-        canvas.AddChild(Names.Flash).With(new Canvas { Order = CanvasOrder.Flash }, new Image { Color = Color.Clear }, new Flash());
+        canvas.AddChild(Names.Flash)
+            .With(new Canvas { Order = CanvasOrder.Flash }, new Image { Color = Color.Clear }, new Flash());
         var wipes = canvas.AddChild("Wipes").With(new Canvas { Order = CanvasOrder.Wipe });
         return canvas.With(new ExitTrans { CircleOut = Wipe("CircleOut", Opening), CircleIn = Wipe("CircleIn", Closing) });
 
         Entity Wipe(string name, AnimatorController motion) =>
-            wipes.AddChild(new Entity(name) { Active = false }).With(new CircleWipe { Color = Palette.Ink }, new Animator(motion));
+            wipes.AddChild(new Entity(name) { Active = false })
+                .With(new CircleWipe { Color = Palette.Ink }, new Animator(motion));
     }
 
     /// <summary>"EventSystem", which buttons and touch controls need.</summary>
@@ -33,6 +35,8 @@ public static class ScreenTemplates
     /// <summary>The ink line around everything in the world: 2 pixels at 720p.</summary>
     public static Entity Ink() => new Entity("Ink").With(new OutlineEffect(), new changeLineThickness { lineThickness = 3 });
 
-    /// <summary>For a kiosk or a recording: takes the mouse away for the rest of the run, so no scene with a menu has it.</summary>
+    /// <summary>
+    /// For a kiosk or a recording: takes the mouse away for the rest of the run, so no scene with a menu has it.
+    /// </summary>
     public static Entity CursorLock() => new Entity("Cursor Lock").With(new loadingScene());
 }

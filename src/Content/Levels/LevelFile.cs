@@ -29,7 +29,8 @@ public sealed partial class LevelFile
         if (grid.Count == 0) throw start.Error("expected a [grid] section");
         Terrain = new Terrain(ReadTiles(grid), origin);
         PlaceThings(grid, ReadLegend(sections["[legend]"]));
-        if (placements.Count(placement => placement.Thing.Symbol == '@') != 1) throw grid[^1].Spot.Error("expected exactly one heroine, \"@\"");
+        if (placements.Count(placement => placement.Thing.Symbol == '@') != 1)
+            throw grid[^1].Spot.Error("expected exactly one heroine, \"@\"");
         RouteLines = sections["[route]"];
     }
 
@@ -71,7 +72,8 @@ public sealed partial class LevelFile
         var tiles = new Tile[grid.Max(line => line.Text.Length), grid.Count];
         foreach (var (row, line) in grid.Index())
             foreach (var (column, symbol) in line.Text.Index())
-                tiles[column, row] = symbol switch { '#' => Tile.Ground, '/' => Tile.SlopeUp, '\\' => Tile.SlopeDown, _ => Tile.Air };
+                tiles[column, row] =
+                    symbol switch { '#' => Tile.Ground, '/' => Tile.SlopeUp, '\\' => Tile.SlopeDown, _ => Tile.Air };
         return tiles;
     }
 
@@ -81,7 +83,8 @@ public sealed partial class LevelFile
         var legend = Thing.BySymbol.ToDictionary(pair => pair.Key, pair => new List<Entry> { new(pair.Value, []) });
         foreach (var line in lines)
         {
-            if (line.Split(' ') is not [var key, { Text: "=" }, var first, ..]) throw line.Unexpected("a line such as \"a = barrel fixed=up\"");
+            if (line.Split(' ') is not [var key, { Text: "=" }, var first, ..])
+                throw line.Unexpected("a line such as \"a = barrel fixed=up\"");
             var entries = line.From(first.Spot.Column - 1).Split('+').ConvertAll(Entry.Read);
             if (key.Text.Length > 1) entries.ForEach(entry => Place(entry, key.ToPair(), 1, key.Spot, '\0'));
             else if (TerrainSymbols.Contains(key.Text)) throw key.Unexpected("a symbol that is not ground or air");
@@ -99,7 +102,8 @@ public sealed partial class LevelFile
                 var symbol = line.Text[column];
                 var spot = line.Spot.Shifted(column);
                 if (TerrainSymbols.Contains(symbol)) continue;
-                if (!legend.TryGetValue(symbol, out var entries)) throw spot.Error($"expected ground, air or a symbol of the legend but found \"{symbol}\"");
+                if (!legend.TryGetValue(symbol, out var entries))
+                    throw spot.Error($"expected ground, air or a symbol of the legend but found \"{symbol}\"");
                 var width = entries[0].Thing.Spans ? line.Text.Skip(column).TakeWhile(next => next == symbol).Count() : 1;
                 foreach (var entry in entries) Place(entry, new Vector2(column, row), width, spot, symbol);
                 column += width - 1;
@@ -109,7 +113,8 @@ public sealed partial class LevelFile
 
     void Place(Entry entry, Vector2 cell, int width, SourceSpot spot, char symbol)
     {
-        var placement = new Placement(this, entry.Thing, CornerOf(spot.File) + cell, width, entry.Settings, spot) { Symbol = symbol };
+        var placement =
+            new Placement(this, entry.Thing, CornerOf(spot.File) + cell, width, entry.Settings, spot) { Symbol = symbol };
         placements.Add(placement);
         for (var i = 0; i < width; i++) Terrain.Taken.Add((placement.Column + i, placement.Row));
     }

@@ -1,7 +1,8 @@
 namespace Vorrelin.Content;
 
 /// <summary>One thing in a level: where it stands and the settings that the file gives it.</summary>
-public sealed class Placement(LevelFile level, Thing thing, Vector2 cell, int width, IReadOnlyDictionary<string, Word> settings, SourceSpot spot)
+public sealed class Placement(
+    LevelFile level, Thing thing, Vector2 cell, int width, IReadOnlyDictionary<string, Word> settings, SourceSpot spot)
 {
     readonly HashSet<string> understood = [];
 
@@ -28,7 +29,9 @@ public sealed class Placement(LevelFile level, Thing thing, Vector2 cell, int wi
 
     public Vector3 Floor => Center - Vector3.UnitY * Terrain.Cell / 2;
 
-    /// <summary>The side it stands on: the setting "on", else where there is ground (below, above, left, right), else down.</summary>
+    /// <summary>
+    /// The side it stands on: the setting "on", else where there is ground (below, above, left, right), else down.
+    /// </summary>
     public string Side => Choice("on", GroundSide, Directions.Down, Directions.Up, Directions.Left, Directions.Right);
 
     string GroundSide => Level.Terrain switch
@@ -70,13 +73,15 @@ public sealed class Placement(LevelFile level, Thing thing, Vector2 cell, int wi
     public int Whole(string name, int fallback) => Setting(name)?.ToWhole() ?? fallback;
 
     /// <summary>The fallback is always one of the choices.</summary>
-    public string Choice(string name, string fallback, params string[] others) => Setting(name)?.OneOf(others.Prepend(fallback).Distinct()) ?? fallback;
+    public string Choice(string name, string fallback, params string[] others) =>
+        Setting(name)?.OneOf(others.Prepend(fallback).Distinct()) ?? fallback;
 
     /// <summary>"name=dx,dy" in cells, as a world offset.</summary>
     public Vector3 Offset(string name, Vector2 fallback) => new((Setting(name)?.ToPair() ?? fallback) * Terrain.Cell, 0);
 
     /// <summary>"name=dx,dy;dx,dy" in cells from the thing itself, as world offsets.</summary>
-    public List<Vector3> Path(string name) => [.. (Setting(name)?.Split(';') ?? []).Select(point => new Vector3(point.ToPair() * Terrain.Cell, 0))];
+    public List<Vector3> Path(string name) =>
+        [.. (Setting(name)?.Split(';') ?? []).Select(point => new Vector3(point.ToPair() * Terrain.Cell, 0))];
 
     public Word? Setting(string name)
     {
@@ -85,7 +90,8 @@ public sealed class Placement(LevelFile level, Thing thing, Vector2 cell, int wi
     }
 
     /// <summary>The level's other things of a name, for checking that partners exist.</summary>
-    public IEnumerable<Placement> Others(string thingName) => Level.Placements.Where(other => other != this && other.Thing.Name == thingName);
+    public IEnumerable<Placement> Others(string thingName) =>
+        Level.Placements.Where(other => other != this && other.Thing.Name == thingName);
 
     public ContentException Error(string message) => Spot.Error(message);
 
@@ -95,7 +101,8 @@ public sealed class Placement(LevelFile level, Thing thing, Vector2 cell, int wi
         var entity = Thing.Build(this);
         foreach (var (name, word) in settings)
             if (!understood.Contains(name))
-                throw word.Spot.Error($"expected a setting of {Thing.Name} ({string.Join(", ", understood.Order())}) but found \"{name}\"");
+                throw word.Spot.Error(
+                    $"expected a setting of {Thing.Name} ({string.Join(", ", understood.Order())}) but found \"{name}\"");
         entity.Add(new Placed(this));
         return entity;
     }

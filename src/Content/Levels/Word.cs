@@ -3,7 +3,8 @@ namespace Vorrelin.Content;
 /// <summary>A word of a content file and where it stands.</summary>
 public readonly record struct Word(string Text, SourceSpot Spot)
 {
-    public float ToNumber() => float.TryParse(Text, out var number) && float.IsFinite(number) ? number : throw Unexpected("a number");
+    public float ToNumber() =>
+        float.TryParse(Text, out var number) && float.IsFinite(number) ? number : throw Unexpected("a number");
 
     public float ToNumber(float least, float most)
     {
@@ -14,9 +15,11 @@ public readonly record struct Word(string Text, SourceSpot Spot)
     public int ToWhole() => int.TryParse(Text, out var number) ? number : throw Unexpected("a whole number");
 
     /// <summary>Two numbers with a comma between them.</summary>
-    public Vector2 ToPair() => Split(',') is [var x, var y] ? new Vector2(x.ToNumber(), y.ToNumber()) : throw Unexpected("two numbers such as 4,-2");
+    public Vector2 ToPair() =>
+        Split(',') is [var x, var y] ? new Vector2(x.ToNumber(), y.ToNumber()) : throw Unexpected("two numbers such as 4,-2");
 
-    public string OneOf(params IEnumerable<string> choices) => choices.Contains(Text) ? Text : throw Unexpected($"one of {string.Join(", ", choices)}");
+    public string OneOf(params IEnumerable<string> choices) =>
+        choices.Contains(Text) ? Text : throw Unexpected($"one of {string.Join(", ", choices)}");
 
     public ContentException Unexpected(string expected) => Spot.Error($"expected {expected} but found \"{Text}\"");
 
@@ -26,7 +29,8 @@ public readonly record struct Word(string Text, SourceSpot Spot)
         var (pieces, offset) = (new List<Word>(), 0);
         foreach (var piece in Text.Split(separator))
         {
-            if (piece.Trim() != "") pieces.Add(new Word(piece.Trim(), Spot.Shifted(offset + piece.Length - piece.TrimStart().Length)));
+            if (piece.Trim() != "")
+                pieces.Add(new Word(piece.Trim(), Spot.Shifted(offset + piece.Length - piece.TrimStart().Length)));
             offset += piece.Length + 1;
         }
         return pieces;

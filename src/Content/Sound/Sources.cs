@@ -20,7 +20,8 @@ static class Sources
 
     public static SoundSource Pluck => Partials([.. Enumerable.Range(1, 7).Select(n => ((float)n, 1f / n, 1.6f * (n - 1)))]);
     public static SoundSource Bell => Partials((1, 1, 0), (2, 0.35f, 2), (3.01f, 0.16f, 4), (5.4f, 0.1f, 12));
-    public static SoundSource Metal => Partials((1, 1, 0), (1.51f, 0.7f, 1), (2.32f, 0.6f, 2), (3.77f, 0.5f, 3), (5.93f, 0.3f, 5));
+    public static SoundSource Metal =>
+        Partials((1, 1, 0), (1.51f, 0.7f, 1), (2.32f, 0.6f, 2), (3.77f, 0.5f, 3), (5.93f, 0.3f, 5));
     public static SoundSource Wood => Partials((1, 1, 0), (2.57f, 0.5f, 6), (4.2f, 0.3f, 12));
 
     public static SoundSource Rumble => (frames, random) =>

@@ -6,7 +6,9 @@ static class StoryScenes
     public const string Credits = "Credits";
 
     public static IEnumerable<(string Name, Func<IEnumerable<Entity>> Build)> Of(Layout layout) =>
-        layout == Layout.Fifty ? [(FrontendScenes.Opening, OpeningScene.Build), ("end_cutscene", EndingScene.Build)] : OfHundred();
+        layout == Layout.Fifty
+            ? [(FrontendScenes.Opening, OpeningScene.Build), ("end_cutscene", EndingScene.Build)]
+            : OfHundred();
 
     public static string TitleCardOf(int world) => $"World{world}Title";
 

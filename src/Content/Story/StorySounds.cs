@@ -10,7 +10,8 @@ public static class StorySounds
         Tone("Eb5", 0.06f, Wave.Square).Run(0.125f, 0, 7, 12).At(0.01f),
         Tone("Bb5", 0.06f, Wave.Square).Run(0.125f, 0, -3).At(1.01f).Gain(0.7f)]);
 
-    public static AudioClip GameOver => field ??= Clip(Loudness.Soft, [Tone("Bb4", 0.15f, Wave.Square).Run(0.17f, 0, -1, -2, -7)]);
+    public static AudioClip GameOver =>
+        field ??= Clip(Loudness.Soft, [Tone("Bb4", 0.15f, Wave.Square).Run(0.17f, 0, -1, -2, -7)]);
 
     public static AudioClip Splash => field ??= Clip(Loudness.Normal, [
         Noise(600, 2600, 0.5f, 0.8f).Attack(0.04f),

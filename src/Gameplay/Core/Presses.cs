@@ -12,7 +12,8 @@ public static class Presses
     public static bool AnyKey => Tap || Input.Keyboard.AnyPressed || FaceButton || Pad(PadButton.Start);
 
     /// <summary>Cuts a jump short.</summary>
-    public static bool JumpReleased => (Device.IsPhone && Input.Pointer.Released) || Input.Keyboard.Released(KeyboardKey.Space) || FaceButtonReleased;
+    public static bool JumpReleased =>
+        (Device.IsPhone && Input.Pointer.Released) || Input.Keyboard.Released(KeyboardKey.Space) || FaceButtonReleased;
 
     public static bool Tap => Device.IsPhone && Input.Pointer.Pressed;
     public static bool FaceButton => Pad(PadButton.A) || Pad(PadButton.B) || Pad(PadButton.X) || Pad(PadButton.Y);

@@ -7,5 +7,6 @@ namespace Vorrelin.Gameplay;
 /// <param name="degrees">How far it looks away from the camera.</param>
 public sealed class ShowsFace(float degrees = 32) : Component
 {
-    protected override void OnLateFrame() => Entity.LocalEuler = new Vector3(0, (90 - degrees) * Entity.Parent!.Forward.Z - 90, 0);
+    protected override void OnLateFrame() =>
+        Entity.LocalEuler = new Vector3(0, (90 - degrees) * Entity.Parent!.Forward.Z - 90, 0);
 }

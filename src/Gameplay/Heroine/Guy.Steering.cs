@@ -25,7 +25,9 @@ public sealed partial class Guy
     float dec = ogdec;
     float pipeExitTimer, camMove_x, softZoneTarget;
 
-    /// <summary>A held device keeps the other from taking over, but a release always counts, or she would steer for ever.</summary>
+    /// <summary>
+    /// A held device keeps the other from taking over, but a release always counts, or she would steer for ever.
+    /// </summary>
     void ReadSteering()
     {
         ReadGamepad(Input.Gamepad);

@@ -48,7 +48,8 @@ public sealed partial class dillo
             wasJumping = false;
         }
         // Walking would carry her out through the side of a barrel.
-        if (isFree && emerged && !teleporting && !wait) move_x = inBarrel ? 0 : rightIsDown ? walkSpeed : leftIsDown ? -walkSpeed : 0;
+        if (isFree && emerged && !teleporting && !wait)
+            move_x = inBarrel ? 0 : rightIsDown ? walkSpeed : leftIsDown ? -walkSpeed : 0;
         if (dunk) move_x = 0;
         base.groundMovement();
     }

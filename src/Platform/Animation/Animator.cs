@@ -75,7 +75,8 @@ public sealed class Animator(AnimatorController controller) : Component
 
         var weight = blendLeft > 0 ? 1 - blendLeft / state.Blend : 1;
         var tracks = state.Tracks;
-        for (var i = 0; i < poses.Length; i++) poses[i].Apply(tracks[i] is { } keys ? AnimationClip.Sample(keys, time) : null, weight);
+        for (var i = 0; i < poses.Length; i++)
+            poses[i].Apply(tracks[i] is { } keys ? AnimationClip.Sample(keys, time) : null, weight);
         settled = time >= state.Clip.Seconds && blendLeft == 0 && !state.Clip.Loops;
     }
 
@@ -128,7 +129,8 @@ public sealed class Animator(AnimatorController controller) : Component
 
     void Require(string name)
     {
-        if (!Controller.HasParameter(name)) throw new ContentException($"the animator of \"{Entity}\" has no parameter \"{name}\"");
+        if (!Controller.HasParameter(name))
+            throw new ContentException($"the animator of \"{Entity}\" has no parameter \"{name}\"");
     }
 
     Entity Part(string name) => name == "" ? Entity : Entity.Child(name);

@@ -10,7 +10,8 @@ public sealed class AnimatorController
     internal AnimatorState First => states[0];
 
     /// <summary>Everything that any of its clips animates.</summary>
-    internal (string Part, Channel Channel)[] Channels => field ??= [.. states.SelectMany(state => state.Clip.Tracks.Keys).Distinct()];
+    internal (string Part, Channel Channel)[] Channels =>
+        field ??= [.. states.SelectMany(state => state.Clip.Tracks.Keys).Distinct()];
 
     internal IEnumerable<string> CuedParts => states.SelectMany(state => state.Clip.Cues).Select(cue => cue.Part);
 
@@ -19,7 +20,8 @@ public sealed class AnimatorController
     /// <param name="finishes">A trigger set during this state waits for the clip's end.</param>
     /// <param name="speedFrom">A float parameter that scales the clip's speed.</param>
     public AnimatorController State(
-        string name, AnimationClip clip, string? then = null, float blend = 0.08f, bool finishes = false, string? speedFrom = null)
+        string name, AnimationClip clip, string? then = null, float blend = 0.08f, bool finishes = false,
+        string? speedFrom = null)
     {
         states.Add(new AnimatorState(this, name, clip, then, blend, finishes, speedFrom));
         return speedFrom == null ? this : Parameters(speedFrom);
@@ -33,7 +35,8 @@ public sealed class AnimatorController
     }
 
     /// <summary>Triggers that lead from any state to the state of their own name.</summary>
-    public AnimatorController Triggers(params string[] names) => names.Aggregate(this, (controller, name) => controller.On(name, name));
+    public AnimatorController Triggers(params string[] names) =>
+        names.Aggregate(this, (controller, name) => controller.On(name, name));
 
     /// <summary>Declares bools, floats, and triggers that lead nowhere.</summary>
     public AnimatorController Parameters(params string[] names)
@@ -56,7 +59,8 @@ public sealed class AnimatorController
     internal string? Destination(string trigger, string from)
     {
         foreach (var transition in transitions)
-            if (transition.Trigger == trigger && (transition.From.Length == 0 || transition.From.Contains(from))) return transition.To;
+            if (transition.Trigger == trigger && (transition.From.Length == 0 || transition.From.Contains(from)))
+                return transition.To;
         return null;
     }
 }

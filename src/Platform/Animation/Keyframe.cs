@@ -3,7 +3,8 @@ namespace Vorrelin.Platform;
 /// <summary>A value at a time, and the curve by which it is reached from the key before.</summary>
 public readonly record struct Keyframe(float Time, Vector4 Value, Ease Ease = Ease.InOutQuad)
 {
-    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) => new(key.Time, new(key.X, key.Y, key.Z, 0));
+    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) =>
+        new(key.Time, new(key.X, key.Y, key.Z, 0));
 
     public static implicit operator Keyframe((float Time, float X, float Y, float Z, Ease Ease) key) =>
         new(key.Time, new(key.X, key.Y, key.Z, 0), key.Ease);

@@ -25,7 +25,8 @@ public static class Input
     /// <summary>The axis "Horizontal" or "Vertical", from -1 to 1, from the keys or the stick.</summary>
     public static float Axis(string name) => name switch
     {
-        "Horizontal" => Combine(Either(KeyboardKey.Right, KeyboardKey.D) - Either(KeyboardKey.Left, KeyboardKey.A), Gamepad?.Stick.X),
+        "Horizontal" =>
+            Combine(Either(KeyboardKey.Right, KeyboardKey.D) - Either(KeyboardKey.Left, KeyboardKey.A), Gamepad?.Stick.X),
         "Vertical" => Combine(Either(KeyboardKey.Up, KeyboardKey.W) - Either(KeyboardKey.Down, KeyboardKey.S), Gamepad?.Stick.Y),
         _ => throw new ContentException($"there is no input axis \"{name}\""),
     };

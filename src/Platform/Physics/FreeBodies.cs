@@ -14,7 +14,8 @@ internal sealed class FreeBodies
     readonly List<Tumbler> tumblers = [];
     World? world;
 
-    World World => world ??= new World { SolveMode = Jitter2.SolveMode.Deterministic, Gravity = JVector.Zero, AllowDeactivation = false };
+    World World =>
+        world ??= new World { SolveMode = Jitter2.SolveMode.Deterministic, Gravity = JVector.Zero, AllowDeactivation = false };
 
     /// <summary>Takes the body's pose and speeds as the game has left them.</summary>
     public void Include(Body body)
@@ -47,7 +48,8 @@ internal sealed class FreeBodies
         var manifold = new CollisionManifold();
         manifold.BuildManifold(piece, other, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero,
             overlap.OnFirst, overlap.OnSecond, normal);
-        World.RegisterContact(piece.Id, other.Id, Find(piece.Owner.Body!)!.Rigid, rival?.Rigid ?? World.NullBody, normal, ref manifold);
+        World.RegisterContact(piece.Id, other.Id, Find(piece.Owner.Body!)!.Rigid, rival?.Rigid ?? World.NullBody,
+            normal, ref manifold);
     }
 
     public void Step()

@@ -38,7 +38,9 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
     public void GetCenter(out JVector point) => point = Solid.Center;
 
     public bool Touches(Piece other) =>
-        Solid.IsSphere || other.Solid.IsSphere ? Penetrates(other, out _) : NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
+        Solid.IsSphere || other.Solid.IsSphere
+            ? Penetrates(other, out _)
+            : NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 
     public bool Penetrates(Piece other, out Overlap overlap)
     {

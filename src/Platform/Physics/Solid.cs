@@ -28,9 +28,11 @@ public readonly struct Solid
         new Vector3(Support(-Vector3.UnitX).X, Support(-Vector3.UnitY).Y, Support(-Vector3.UnitZ).Z),
         new Vector3(Support(Vector3.UnitX).X, Support(Vector3.UnitY).Y, Support(Vector3.UnitZ).Z));
 
-    public static Solid Box(Vector3 center, Vector3 size) => new(Matrix4x4.CreateScale(size / 2) with { Translation = center }, false, null);
+    public static Solid Box(Vector3 center, Vector3 size) =>
+        new(Matrix4x4.CreateScale(size / 2) with { Translation = center }, false, null);
 
-    public static Solid Sphere(Vector3 center, float radius) => new(Matrix4x4.CreateScale(radius) with { Translation = center }, true, null);
+    public static Solid Sphere(Vector3 center, float radius) =>
+        new(Matrix4x4.CreateScale(radius) with { Translation = center }, true, null);
 
     public static Solid Hull(params Vector3[] corners) => new(Matrix4x4.Identity, false, corners);
 
@@ -45,7 +47,8 @@ public readonly struct Solid
     internal Vector3 Support(Vector3 direction)
     {
         if (IsSphere) return Frame.Translation + direction / MathF.Max(direction.Length(), 1e-12f) * Radius;
-        var local = new Vector3(Vector3.Dot(Axis(0), direction), Vector3.Dot(Axis(1), direction), Vector3.Dot(Axis(2), direction));
+        var local =
+            new Vector3(Vector3.Dot(Axis(0), direction), Vector3.Dot(Axis(1), direction), Vector3.Dot(Axis(2), direction));
         if (points == null) return Vector3.Transform(Vector3.CopySign(Vector3.One, local), Frame);
 
         var best = points[0];

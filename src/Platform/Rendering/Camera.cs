@@ -21,7 +21,8 @@ public sealed class Camera : Component
     internal static Camera? Current => Engine.Current.Camera is { IsRunning: true } current ? current : null;
 
     /// <summary>The point of the plane z = 0 in the middle of the view.</summary>
-    public Vector2 PlayPlaneFocus => (Entity.Position - Entity.Forward * Entity.Position.Z / MathF.Max(Entity.Forward.Z, 0.1f)).Xy();
+    public Vector2 PlayPlaneFocus =>
+        (Entity.Position - Entity.Forward * Entity.Position.Z / MathF.Max(Entity.Forward.Z, 0.1f)).Xy();
 
     Vector3 Sway => IsShaking
         ? (Entity.Right * MathF.Sin(shakePhase * 1.3f + 1) + Entity.Up * MathF.Sin(shakePhase)) * shakeAmplitude * ShakeReach

@@ -6,7 +6,8 @@ public sealed class CombinedMesh : Renderer
     readonly List<(Mesh Mesh, Material Material, Color Tint, Matrix4x4 Matrix)> sections = [];
 
     public override Bounds Bounds =>
-        sections.Aggregate(Bounds.Empty, (all, section) => all.Including(section.Mesh.Bounds.Transformed(section.Matrix * Entity.Matrix)));
+        sections.Aggregate(Bounds.Empty, (all, section) =>
+            all.Including(section.Mesh.Bounds.Transformed(section.Matrix * Entity.Matrix)));
 
     /// <summary>The solids of every section, in the object's own space.</summary>
     public IReadOnlyList<Solid> Solids =>
@@ -23,7 +24,8 @@ public sealed class CombinedMesh : Renderer
         foreach (var child in owner.Children)
         {
             foreach (var part in child.FindAll<MeshRenderer>())
-                combined.sections.Add((part.Mesh, part.Material, part.Enabled ? part.Color : Color.Clear, part.Entity.Matrix * toOwner));
+                combined.sections.Add(
+                    (part.Mesh, part.Material, part.Enabled ? part.Color : Color.Clear, part.Entity.Matrix * toOwner));
             child.Active = false;
             child.Destroy();
         }
@@ -32,6 +34,7 @@ public sealed class CombinedMesh : Renderer
 
     internal override void Draw(DrawList list)
     {
-        foreach (var (mesh, material, tint, matrix) in sections) list.Add(new MeshDraw(mesh, material, matrix * Entity.Matrix, tint, null, null));
+        foreach (var (mesh, material, tint, matrix) in sections)
+            list.Add(new MeshDraw(mesh, material, matrix * Entity.Matrix, tint, null, null));
     }
 }

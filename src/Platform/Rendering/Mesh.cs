@@ -24,5 +24,6 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         init;
     }
 
-    static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vector3.UnitZ, new Vector2(x + 0.5f, 0.5f - y), uint.MaxValue);
+    static Vertex Corner(float x, float y) =>
+        new(new Vector3(x, y, 0), -Vector3.UnitZ, new Vector2(x + 0.5f, 0.5f - y), uint.MaxValue);
 }

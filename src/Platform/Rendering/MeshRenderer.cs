@@ -12,5 +12,6 @@ public sealed class MeshRenderer : Renderer
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Entity.Matrix);
 
-    internal override void Draw(DrawList list) => list.Add(new MeshDraw(Mesh, Material, Entity.DrawnMatrix, Color, null, Outline));
+    internal override void Draw(DrawList list) =>
+        list.Add(new MeshDraw(Mesh, Material, Entity.DrawnMatrix, Color, null, Outline));
 }

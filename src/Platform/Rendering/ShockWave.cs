@@ -37,7 +37,8 @@ internal sealed class ShockWaves
     public void Advance()
     {
         if (Paused) return;
-        for (var i = 0; i < waves.Count; i++) waves[i] = waves[i] with { Progress = waves[i].Progress + waves[i].Speed * Time.Delta };
+        for (var i = 0; i < waves.Count; i++)
+            waves[i] = waves[i] with { Progress = waves[i].Progress + waves[i].Speed * Time.Delta };
         waves.RemoveAll(static wave => wave.Progress >= 1);
     }
 

@@ -20,6 +20,7 @@ public sealed class SpriteRenderer : Renderer
     internal override void Draw(DrawList list)
     {
         if (Sprite == null) return;
-        list.Add(new MeshDraw(Mesh.Quad, Material, Matrix4x4.CreateScale(Size.X, Size.Y, 1) * Entity.DrawnMatrix, Color, Sprite, null));
+        list.Add(new MeshDraw(Mesh.Quad, Material, Matrix4x4.CreateScale(Size.X, Size.Y, 1) * Entity.DrawnMatrix,
+            Color, Sprite, null));
     }
 }

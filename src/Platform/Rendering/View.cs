@@ -40,7 +40,8 @@ public readonly struct View
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     /// <summary>From the world to the eye's space, in which z points into the picture.</summary>
-    public Matrix4x4 WorldToEye => Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+    public Matrix4x4 WorldToEye =>
+        Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
 
     public bool Sees(in Bounds bounds)
     {

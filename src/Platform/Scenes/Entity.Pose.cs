@@ -110,7 +110,8 @@ public sealed partial class Entity
     }
 
     /// <summary>Turns about the object's own axes.</summary>
-    public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Maths.Rotation(x, y, z));
+    public void Rotate(float x, float y, float z) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Maths.Rotation(x, y, z));
 
     public void LookAt(Vector3 point) => Rotation = Maths.LookRotation(point - Position);
 

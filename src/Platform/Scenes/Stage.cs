@@ -5,7 +5,8 @@ namespace Vorrelin.Platform;
 /// <summary>The objects of the running scene, and the order in which their components are called.</summary>
 internal sealed class Stage
 {
-    static readonly Handler[] Phases = [Handler.PhysicsStep, Handler.Frame, Handler.Animate, Handler.LateFrame, Handler.CameraFrame];
+    static readonly Handler[] Phases =
+        [Handler.PhysicsStep, Handler.Frame, Handler.Animate, Handler.LateFrame, Handler.CameraFrame];
     static readonly Dictionary<Type, Handler[]> PhasesByType = [];
 
     readonly Dictionary<Handler, List<Component>> listeners = Phases.ToDictionary(phase => phase, _ => new List<Component>());
@@ -74,6 +75,7 @@ internal sealed class Stage
             PhasesByType[type] = phases = [.. Phases.Where(Overrides)];
         return phases;
 
-        bool Overrides(Handler phase) => type.GetMethod($"On{phase}", Handlers)?.DeclaringType is { } owner && owner != typeof(Component);
+        bool Overrides(Handler phase) =>
+            type.GetMethod($"On{phase}", Handlers)?.DeclaringType is { } owner && owner != typeof(Component);
     }
 }

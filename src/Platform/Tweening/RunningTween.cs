@@ -45,7 +45,8 @@ internal struct RunningTween(Entity entity, TweenKind kind, float seconds, Ease 
             _ => From,
         };
         if (kind is TweenKind.Rotate or TweenKind.RotateLocal)
-            To = From + new Vector3(Maths.DeltaAngle(From.X, To.X), Maths.DeltaAngle(From.Y, To.Y), Maths.DeltaAngle(From.Z, To.Z));
+            To = From
+                + new Vector3(Maths.DeltaAngle(From.X, To.X), Maths.DeltaAngle(From.Y, To.Y), Maths.DeltaAngle(From.Z, To.Z));
     }
 
     public void Apply()

@@ -21,7 +21,9 @@ public sealed class Button : PointerTarget
     /// <summary>Whether the pointer selects it by moving over it or pressing it.</summary>
     public bool SelectedByPointer { get; init; } = true;
 
-    /// <summary>Where each direction takes the selection from here; without them it goes to the nearest button that way.</summary>
+    /// <summary>
+    /// Where each direction takes the selection from here; without them it goes to the nearest button that way.
+    /// </summary>
     public Dictionary<Vector2, Button>? Links { get; set; }
 
     /// <summary>A direction that is merely held stops short of it.</summary>
@@ -52,7 +54,9 @@ public sealed class Button : PointerTarget
 
     internal override void OnAnimate()
     {
-        var (look, tint) = held ? ("Pressed", Colors.Pressed) : IsSelected ? ("Selected", Colors.Selected) : ("Normal", Colors.Normal);
+        var (look, tint) = held ? ("Pressed", Colors.Pressed)
+            : IsSelected ? ("Selected", Colors.Selected)
+            : ("Normal", Colors.Normal);
         if (Entity.Find<Image>() is { } image)
             image.StateTint = Color.Lerp(
                 image.StateTint, tint, Maths.Clamp01(2 * Time.RealDelta / MathF.Max(Colors.FadeSeconds, 1e-4f)));

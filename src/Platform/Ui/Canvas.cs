@@ -39,7 +39,8 @@ public sealed class Canvas : Component
     static void Draw(DrawList list, Entity entity, in UiFrame frame, Color tint)
     {
         if (entity.Find<UiGroup>() is { } group) tint *= group.Color;
-        if (entity.Find<Graphic>() is { IsRunning: true } graphic && graphic.Color.A * tint.A > 0) graphic.Draw(list, frame, tint);
+        if (entity.Find<Graphic>() is { IsRunning: true } graphic && graphic.Color.A * tint.A > 0)
+            graphic.Draw(list, frame, tint);
         for (var i = 0; i < entity.Children.Count; i++)
         {
             var child = entity.Children[i];

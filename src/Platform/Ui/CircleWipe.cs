@@ -1,6 +1,8 @@
 namespace Vorrelin.Platform;
 
-/// <summary>Covers the screen but for a round hole. The object's scale is the hole's size: 0 shut, 1 clear of the corners.</summary>
+/// <summary>
+/// Covers the screen but for a round hole. The object's scale is the hole's size: 0 shut, 1 clear of the corners.
+/// </summary>
 public sealed class CircleWipe : Graphic
 {
     const int Segments = 96;

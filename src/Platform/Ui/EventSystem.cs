@@ -1,13 +1,16 @@
 namespace Vorrelin.Platform;
 
-/// <summary>Moves the selection and hands the pointers to their targets. Confirm and back keys are the game's own affair.</summary>
+/// <summary>
+/// Moves the selection and hands the pointers to their targets. Confirm and back keys are the game's own affair.
+/// </summary>
 public sealed class EventSystem : Component
 {
     const float RepeatDelay = 0.45f;
     const float RepeatInterval = 0.14f;
     const float StickThreshold = 0.5f;
 
-    readonly (PointerTarget? Pressed, PointerTarget? Under)[] touches = new (PointerTarget?, PointerTarget?)[Input.Pointers.Count];
+    readonly (PointerTarget? Pressed, PointerTarget? Under)[] touches =
+        new (PointerTarget?, PointerTarget?)[Input.Pointers.Count];
     Vector2 heldDirection;
     float repeatIn;
     bool opened;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vorrelin.Platform;
 
-/// <summary>Words in a rectangle, wrapped at its width. "&lt;color=#rrggbbaa&gt;" and "&lt;/color&gt;" recolour a stretch.</summary>
+/// <summary>
+/// Words in a rectangle, wrapped at its width. "&lt;color=#rrggbbaa&gt;" and "&lt;/color&gt;" recolour a stretch.
+/// </summary>
 public sealed class Text(string content, Font font, float fontSize) : Graphic
 {
     (string Content, Font Font, float Size, Vector2 Box) laidOutFor;

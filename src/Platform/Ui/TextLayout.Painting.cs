@@ -7,7 +7,8 @@ public sealed partial class TextLayout
     /// <summary>Paints the lines from a top left corner.</summary>
     /// <param name="alignment">Where shorter lines sit: 0 left, 1 right.</param>
     /// <param name="plain">The colour of the letters that no tag colours.</param>
-    public void Paint(SKCanvas canvas, Vector2 corner, float alignment, Color plain, float outlineWidth = 0, Color outline = default)
+    public void Paint(
+        SKCanvas canvas, Vector2 corner, float alignment, Color plain, float outlineWidth = 0, Color outline = default)
     {
         var shapes = Shapes(corner, alignment, plain);
         using var paint =
@@ -37,7 +38,8 @@ public sealed partial class TextLayout
             var x = corner.X + (Size.X - width) * alignment;
             foreach (var (_, glyph, tagged) in Letters[start..end])
             {
-                if (!builders.TryGetValue(tagged ?? plain, out var builder)) builders[tagged ?? plain] = builder = new SKPathBuilder();
+                if (!builders.TryGetValue(tagged ?? plain, out var builder))
+                    builders[tagged ?? plain] = builder = new SKPathBuilder();
                 glyph.AppendTo(builder, x, baseline, FontSize);
                 x += glyph.Advance * FontSize;
             }

@@ -5,7 +5,8 @@ namespace Vorrelin.Tests;
 /// <summary>A component that no scene holds is never run by the checks or the routes, so it could break unnoticed.</summary>
 public sealed class EveryComponentTests
 {
-    const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly HashSet<Type> held = [];
     readonly HashSet<Template> opened = [];

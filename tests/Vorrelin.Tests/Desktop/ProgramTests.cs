@@ -48,7 +48,8 @@ public sealed class ProgramTests
 
         // Once the wipe has opened, only clouds and the heroine stir until a key is pressed.
         var waiting = display.Pixels();
-        game.WaitUntil(() => ShareChanged(waiting, waiting = display.Pixels()) is > 0 and < Calm && IsOpen(waiting), "a calm picture");
+        game.WaitUntil(() =>
+            ShareChanged(waiting, waiting = display.Pixels()) is > 0 and < Calm && IsOpen(waiting), "a calm picture");
 
         display.Send("mousemove 10 10 keydown Right");
         game.WaitUntil(() =>
@@ -68,7 +69,8 @@ public sealed class ProgramTests
     {
         using var display = new VirtualDisplay();
         using var game = new RunningGame(
-            $"--log --scene Level1 --platform android --data-dir data --size {VirtualDisplay.Width}x{VirtualDisplay.Height}", display.Setting);
+            $"--log --scene Level1 --platform android --data-dir data --size {VirtualDisplay.Width}x{VirtualDisplay.Height}",
+            display.Setting);
         game.WaitForLine("ready");
 
         game.WaitUntil(() =>

@@ -14,7 +14,8 @@ sealed class RunningGame : IDisposable
     /// <param name="environment">Settings of the form NAME=value.</param>
     public RunningGame(string arguments, params string[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vorrelin.dll"), .. arguments.Split(' ')])
+        var start = new ProcessStartInfo("dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Vorrelin.dll"), .. arguments.Split(' ')])
         {
             WorkingDirectory = Home.FullName,
             RedirectStandardOutput = true,

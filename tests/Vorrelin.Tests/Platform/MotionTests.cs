@@ -60,7 +60,8 @@ public sealed class MotionTests
         var arm = thing.AddChild("Arm", Vector3.UnitX).With(new SphereCollider(1) { Enabled = false });
         var animator = thing.Add(new Animator(new AnimatorController()
             .State("Idle", AnimationClip.Rest)
-            .State("Slam", new AnimationClip(1).Move("Arm", (0, 0, 0, 0), (0.5f, 0, -2, 0)).Enable<Collider>("Arm", (0.4f, true), (0.8f, false)),
+            .State("Slam", new AnimationClip(1).Move("Arm", (0, 0, 0, 0), (0.5f, 0, -2, 0))
+                .Enable<Collider>("Arm", (0.4f, true), (0.8f, false)),
                 then: "Idle", finishes: true)
             .State("Hurt", AnimationClip.Rest)
             .Triggers("Slam", "Hurt")));

@@ -24,7 +24,8 @@ static class Observations
         var random = new Random(4);
         for (var until = Time.RealNow + seconds; Time.RealNow < until;)
         {
-            if (ragged) game.FrameSeconds = random.Next(3) == 0 ? Time.LongestFrame : float.Lerp(0.004f, 0.1f, random.NextSingle());
+            if (ragged)
+                game.FrameSeconds = random.Next(3) == 0 ? Time.LongestFrame : float.Lerp(0.004f, 0.1f, random.NextSingle());
             game.Step();
             look();
         }

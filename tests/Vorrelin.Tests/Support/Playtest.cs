@@ -2,7 +2,9 @@ using Vorrelin.Workbench;
 
 namespace Vorrelin.Tests;
 
-/// <summary>The real game on the headless host, with a data folder of its own, opened in a scene or in a level written inline.</summary>
+/// <summary>
+/// The real game on the headless host, with a data folder of its own, opened in a scene or in a level written inline.
+/// </summary>
 public sealed class Playtest : HeadlessHost, IDisposable
 {
     /// <param name="level">The text of a level file; without a [grid] line it begins with the grid of a meadow level.</param>
@@ -10,7 +12,13 @@ public sealed class Playtest : HeadlessHost, IDisposable
     public Playtest(string? level = null, string scene = "LevelTest", PlatformKind platform = default, Layout layout = default,
         SystemLanguage language = default, int seed = 0, int fps = 60, string? dataFolder = null)
         : base(
-            new HostOptions { DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("vorrelin-").FullName, Platform = platform, Language = language, Seed = seed },
+            new HostOptions
+            {
+                DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("vorrelin-").FullName,
+                Platform = platform,
+                Language = language,
+                Seed = seed,
+            },
             ContentWith(level, scene, layout), scene)
     {
         FrameSeconds = 1f / fps;

@@ -4,7 +4,8 @@ namespace Vorrelin.Tests;
 sealed class SoundStage : HeadlessHost
 {
     public SoundStage(Func<Entity> everyScene, params string[] scenes)
-        : base(new HostOptions { DataFolder = Path.GetTempPath() }, new BareContent(scenes is [] ? ["Stage"] : scenes, () => [everyScene()]))
+        : base(new HostOptions { DataFolder = Path.GetTempPath() },
+            new BareContent(scenes is [] ? ["Stage"] : scenes, () => [everyScene()]))
     {
         Game.Reset();
         Engine.Mixer.Started += Heard.Add;

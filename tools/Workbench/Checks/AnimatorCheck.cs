@@ -5,7 +5,8 @@ namespace Vorrelin.Workbench;
 /// <summary>Finds states and parameters that a component <see cref="PlaysAttribute">plays</see> and its animator lacks.</summary>
 sealed class AnimatorCheck : ISceneCheck
 {
-    const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<Type, List<(MemberInfo Member, PlaysAttribute Plays)>> usesByType = [];
 

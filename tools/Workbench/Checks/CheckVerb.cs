@@ -11,7 +11,8 @@ static class CheckVerb
         SystemLanguage.Portuguese, SystemLanguage.Japanese, SystemLanguage.Korean, SystemLanguage.ChineseSimplified,
     ];
 
-    static readonly Argument<string[]> Scenes = new("SCENE") { Description = "Only these scenes", Arity = ArgumentArity.ZeroOrMore };
+    static readonly Argument<string[]> Scenes =
+        new("SCENE") { Description = "Only these scenes", Arity = ArgumentArity.ZeroOrMore };
 
     public static Command Create()
     {

@@ -20,7 +20,8 @@ public sealed class Inspector
         try
         {
             for (var frame = 0; frame < (thoroughly ? ThoroughFrames : QuickFrames); frame++) host.Step();
-            foreach (var check in checks.Where(check => thoroughly || check.DependsOnLanguage)) problems.AddRange(check.Problems());
+            foreach (var check in checks.Where(check => thoroughly || check.DependsOnLanguage))
+                problems.AddRange(check.Problems());
         }
         catch (Exception exception)
         {

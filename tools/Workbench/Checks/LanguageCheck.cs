@@ -1,6 +1,8 @@
 namespace Vorrelin.Workbench;
 
-/// <summary>Reads a language's file through. Signs and key caps are painted, so no scene has a text that holds their words.</summary>
+/// <summary>
+/// Reads a language's file through. Signs and key caps are painted, so no scene has a text that holds their words.
+/// </summary>
 static class LanguageCheck
 {
     public static List<string> Problems(string language)

@@ -30,7 +30,8 @@ public static class ScoreCheck
         var seconds = (float)score.Frames / AudioClip.SampleRate;
         if (score.Loops && seconds < ShortestLoop) yield return $"it loops after {seconds:0.#} s, and should last {ShortestLoop}";
 
-        foreach (var note in score.Notes.Where(Clashes)) yield return $"{note.Spot}: this note is held a semitone above its chord";
+        foreach (var note in score.Notes.Where(Clashes))
+            yield return $"{note.Spot}: this note is held a semitone above its chord";
 
         var stereo = new float[2 * score.Frames];
         score.Open()(0, stereo);

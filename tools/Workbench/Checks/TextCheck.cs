@@ -15,7 +15,8 @@ sealed class TextCheck : ISceneCheck
         for (var round = 0; round < RevealRounds; round++) Reveal(texts);
 
         var shown = texts.Select(text => (text, text.Content));
-        foreach (var (text, words) in shown.Concat(Scene.FindAll<Component>(includeInactive: true).SelectMany(LaterWords)).ToList())
+        foreach (var (text, words) in shown.Concat(
+            Scene.FindAll<Component>(includeInactive: true).SelectMany(LaterWords)).ToList())
         {
             text.Content = words;
             var what = $"\"{words.ReplaceLineEndings(" ")}\" in \"{text.Entity}\"";

@@ -1,6 +1,8 @@
 namespace Vorrelin.Workbench;
 
-/// <summary>Plays a whole layout in one run, from the logo on a fresh save to the title after the ending, by keyboard alone.</summary>
+/// <summary>
+/// Plays a whole layout in one run, from the logo on a fresh save to the title after the ending, by keyboard alone.
+/// </summary>
 sealed class Campaign(Setup setup, int fps, Tally tally)
 {
     const float LongestStory = 300;
@@ -52,7 +54,8 @@ sealed class Campaign(Setup setup, int fps, Tally tally)
 
         Launch();
         var best = Game.levelTimes[level - 1];
-        Expect($"timer mode has recorded a best time for level {level} ({Game.FormattedTime(best)})", best is > 0 and < Game.NoTime);
+        Expect($"timer mode has recorded a best time for level {level} ({Game.FormattedTime(best)})",
+            best is > 0 and < Game.NoTime);
     }
 
     bool PlayLevel(string expected)

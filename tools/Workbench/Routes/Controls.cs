@@ -13,7 +13,9 @@ public sealed class Controls
 
     public bool ButtonIsHeld { get; private set; }
 
-    /// <summary>The direction that brings the heroine to a stop nearest to a place, if she brakes as well as she can afterwards.</summary>
+    /// <summary>
+    /// The direction that brings the heroine to a stop nearest to a place, if she brakes as well as she can afterwards.
+    /// </summary>
     public static int Toward(float x, Heroine heroine)
     {
         var gap = x - heroine.Entity.Position.X;

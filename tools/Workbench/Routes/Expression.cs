@@ -37,7 +37,8 @@ public sealed partial class Expression
     /// <summary>NaN, which stands for something that is not there, is as false as 0.</summary>
     static bool IsTrue(object value) => AsNumber(value) is > 0 or < 0;
 
-    static bool AreEqual(object a, object b) => a is string || b is string ? a.ToString() == b.ToString() : AsNumber(a) == AsNumber(b);
+    static bool AreEqual(object a, object b) =>
+        a is string || b is string ? a.ToString() == b.ToString() : AsNumber(a) == AsNumber(b);
 
     static object Apply(string sign, object a, object b) => sign switch
     {
@@ -106,5 +107,6 @@ public sealed partial class Expression
         }
     }
 
-    Word Take() => tokens.TryDequeue(out var token) ? token : throw source.Spot.Shifted(source.Text.Length).Error("expected more");
+    Word Take() =>
+        tokens.TryDequeue(out var token) ? token : throw source.Spot.Shifted(source.Text.Length).Error("expected more");
 }

@@ -5,8 +5,14 @@ namespace Vorrelin.Workbench;
 /// <summary>"play": proves levels by playing their routes.</summary>
 static class PlayVerb
 {
-    static readonly Argument<string[]> Scenes = new("SCENE") { Description = "Levels, \"all\" or \"campaign\"", Arity = ArgumentArity.OneOrMore };
-    static readonly Option<int> Fps = new("--fps") { Description = "Frames a second", HelpName = "N", DefaultValueFactory = _ => 60 };
+    static readonly Argument<string[]> Scenes =
+        new("SCENE") { Description = "Levels, \"all\" or \"campaign\"", Arity = ArgumentArity.OneOrMore };
+    static readonly Option<int> Fps = new("--fps")
+    {
+        Description = "Frames a second",
+        HelpName = "N",
+        DefaultValueFactory = _ => 60,
+    };
     static readonly Option<bool> Trace = new("--trace") { Description = "Print every step and landing" };
 
     public static Command Create()

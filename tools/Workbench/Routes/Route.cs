@@ -36,7 +36,8 @@ public static class Route
     {
         var words = text.Split(' ');
         var verb = words[0].OneOf([.. VerbsWithArgument, .. BareVerbs]);
-        if (BareVerbs.Contains(verb)) return words.Count == 1 ? new RouteStep(text, verb, null, null) : throw words[1].Unexpected("\";\"");
+        if (BareVerbs.Contains(verb))
+            return words.Count == 1 ? new RouteStep(text, verb, null, null) : throw words[1].Unexpected("\";\"");
 
         const string When = " when ";
         var rest = text.From(verb.Length);

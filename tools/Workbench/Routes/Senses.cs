@@ -34,7 +34,8 @@ public sealed class Senses(LevelFile level)
     /// <summary>At the top of a jump, or past it.</summary>
     public bool IsAtTop => Rise < 5 && !Heroine.jumpStart;
 
-    public bool IsCarried => Heroine is { IsInBarrel: true } or { inTube: true } or { teleporting: true } or { wait: true } or Guy { IsOnSlope: true };
+    public bool IsCarried =>
+        Heroine is { IsInBarrel: true } or { inTube: true } or { teleporting: true } or { wait: true } or Guy { IsOnSlope: true };
 
     public float WorldX(float column) => level.Terrain.FloorOf(level.CornerOf(File).X + column, 0).X;
 
@@ -52,7 +53,8 @@ public sealed class Senses(LevelFile level)
         last = (Rise, Heroine.doubleJumping, IsCarried, Heroine.onGround);
     }
 
-    public static bool Knows(string name) => name is "x" or "y" or "vx" or "vy" or "t" or "rising" or "falling" or "top" or "carried" or "card" or "clear";
+    public static bool Knows(string name) =>
+        name is "x" or "y" or "vx" or "vy" or "t" or "rising" or "falling" or "top" or "carried" or "card" or "clear";
 
     public object Read(string name) => name switch
     {
@@ -69,10 +71,13 @@ public sealed class Senses(LevelFile level)
         _ => Heroine.levelClear,
     };
 
-    /// <summary>A fact about the nearest thing that has a symbol, a thing's name or an object's name; NaN if there is none.</summary>
+    /// <summary>
+    /// A fact about the nearest thing that has a symbol, a thing's name or an object's name; NaN if there is none.
+    /// </summary>
     public object Read(string subject, Word member)
     {
-        var nearest = Candidates(subject).MinBy(entity => Vector2.DistanceSquared(MovingPart(entity).Position.Xy(), Heroine.Entity.Position.Xy()));
+        var nearest = Candidates(subject).MinBy(entity =>
+            Vector2.DistanceSquared(MovingPart(entity).Position.Xy(), Heroine.Entity.Position.Xy()));
         if (member.Text == "exists") return nearest != null;
         if (nearest == null) return float.NaN;
         var part = MovingPart(nearest);
@@ -86,7 +91,8 @@ public sealed class Senses(LevelFile level)
         };
     }
 
-    static Entity MovingPart(Entity entity) => entity.FindAll<Component>().Find(part => part is IBoss or Body or Collider)?.Entity ?? entity;
+    static Entity MovingPart(Entity entity) =>
+        entity.FindAll<Component>().Find(part => part is IBoss or Body or Collider)?.Entity ?? entity;
 
     /// <summary>The first field or property of a name, public or not, among an object's components.</summary>
     static object? Member(Entity entity, string name)
@@ -111,7 +117,9 @@ public sealed class Senses(LevelFile level)
         if (subject == "boss") return Scene.FindAll<IBoss>().Select(boss => ((Component)boss).Entity);
         var things = placed.FindAll(thing => thing.Placement.Spot.File == File
             && (thing.Placement.Thing.Name == subject || (subject is [var symbol] && thing.Placement.Symbol == symbol)));
-        return things.Count > 0 ? things.Select(thing => thing.Entity).Where(entity => entity.IsLive) : Scene.Where(entity => entity.Name == subject);
+        return things.Count > 0
+            ? things.Select(thing => thing.Entity).Where(entity => entity.IsLive)
+            : Scene.Where(entity => entity.Name == subject);
     }
 
     /// <summary>Measured between one look at it and the next; unknown at the first.</summary>

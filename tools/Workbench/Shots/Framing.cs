@@ -7,7 +7,9 @@ static class Framing
     const float LongestSide = 4096;
     const float FurthestDistance = 450;
 
-    /// <summary>Zooms in from as far away as the scene's camera stands, so that things keep the shape they have in play.</summary>
+    /// <summary>
+    /// Zooms in from as far away as the scene's camera stands, so that things keep the shape they have in play.
+    /// </summary>
     public static View CloseUp(Vector2 center, float height)
     {
         var camera = Camera.Main.View;

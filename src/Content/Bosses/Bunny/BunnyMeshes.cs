@@ -81,7 +81,8 @@ static class BunnyMeshes
         .Extrude(Palette.Ink, new(0, 4.15f, -0.32f), Outlines.Arrow(0.85f, 0.9f), 0.08f, 0.01f, new(0, 0, 180))
         .Mirrored(side => side.Extrude(Palette.Gold, new(1, 4, -0.32f), Outlines.Star(5, 0.38f, 0.18f), 0.08f, 0.01f))
         .Extrude(Palette.Danger, new(0, 2.75f, -0.32f),
-            [new(-1.05f, 0), new(1.05f, 0), new(0.7f, 0.85f), new(0.35f, 0.1f), new(0, 0.85f), new(-0.35f, 0.1f), new(-0.7f, 0.85f)],
+            [new(-1.05f, 0), new(1.05f, 0), new(0.7f, 0.85f), new(0.35f, 0.1f), new(0, 0.85f),
+                new(-0.35f, 0.1f), new(-0.7f, 0.85f)],
             0.08f, 0.01f)
         .Build();
 

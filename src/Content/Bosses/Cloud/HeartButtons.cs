@@ -83,7 +83,8 @@ static class HeartButtons
     static Entity Heart()
     {
         var root = new Entity("Flying Heart") { Layer = Layers.NoProjectiles }
-            .With(new SphereCollider(1) { IsTrigger = true }, new cloudBossHeart(), new ParticleSystem(Trail) { PlayOnEnable = true });
+            .With(new SphereCollider(1) { IsTrigger = true }, new cloudBossHeart(),
+                new ParticleSystem(Trail) { PlayOnEnable = true });
         var model = root.AddChild("Model").Scaled(1.4f).With(new Upright(), new Animator(KingCloudClips.Heart));
         model.AddPart("Heart", HeartMesh, material: Material.Glossy);
         model.AddPart("LeftWing", Wings[0], new(-0.8f, 0.2f, 0.2f));

@@ -29,7 +29,8 @@ public static class KingCloud
         .Extrude(Palette.Danger, new(0, 1.2f, 0.3f), Thorn, 0.2f, 0.02f)), scale: new(1.2f, 0.9f, 1)).Build();
 
     static Vector2[] Thorn =>
-        [new(-0.3f, 0), new(0.3f, 0), new(0.08f, 0.42f), new(0.22f, 0.42f), new(-0.08f, 0.95f), new(-0.06f, 0.58f), new(-0.22f, 0.58f)];
+        [new(-0.3f, 0), new(0.3f, 0), new(0.08f, 0.42f), new(0.22f, 0.42f), new(-0.08f, 0.95f),
+            new(-0.06f, 0.58f), new(-0.22f, 0.58f)];
 
     static Mesh Lanes => field ??= new MeshBuilder().Around(4, Vector3.UnitZ, lane => lane.Face(
         Coat.Graded(Palette.Danger.WithAlpha(0.85f), 0, Palette.Danger.WithAlpha(0), LaneLength), -Vector3.UnitZ,

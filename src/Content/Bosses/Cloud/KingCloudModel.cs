@@ -62,7 +62,8 @@ public static class KingCloudModel
         Sided(side, brow => brow.Capsule(Silver, new(-0.28f, 0, 0), new(0.32f, 0.05f, 0.08f), 0.13f, 0.08f));
 
     static Mesh Whisker(float side) => Sided(side, whisker => whisker.Tube(Silver, Outlines.Curve(3,
-        new(0.18f, 0, 0), new(0.55f, -0.14f, 0), new(0.95f, -0.04f, 0.06f), new(1.08f, 0.22f, 0.1f), new(0.9f, 0.32f, 0.1f)), 0.2f,
+        new(0.18f, 0, 0), new(0.55f, -0.14f, 0), new(0.95f, -0.04f, 0.06f), new(1.08f, 0.22f, 0.1f), new(0.9f, 0.32f, 0.1f)),
+        0.2f,
         0.05f));
 
     static Mesh[] Brows => field ??= [Brow(-1), Brow(1)];

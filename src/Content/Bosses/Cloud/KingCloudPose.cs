@@ -6,7 +6,8 @@ namespace Vorrelin.Content;
 public sealed record KingCloudPose
 {
     public static KingCloudPose Haughty { get; } = new() { Nod = 8 };
-    public static KingCloudPose Furious { get; } = new() { Frown = 30, Lids = 0.35f, Mouth = 1, Whiskers = 18, Hands = (1, 1.2f) };
+    public static KingCloudPose Furious { get; } =
+        new() { Frown = 30, Lids = 0.35f, Mouth = 1, Whiskers = 18, Hands = (1, 1.2f) };
     public static KingCloudPose Laughing { get; } =
         new() { Nod = 18, Frown = -5, Lids = 1, Mouth = 1, Whiskers = 22, Hands = (0.3f, 0.6f) };
     public static KingCloudPose Glum { get; } =

@@ -35,7 +35,14 @@ public static class Eagle
         eyrie.AddChild(eagle.HeightMarker);
         eyrie.AddCloudBank();
         var root = eyrie.AddChild("Eagle").Turned(0, -90, 0);
-        root.Add(new Body { IsKinematic = true, FreezeRotation = true, StaysInPlane = true, GravityScale = 2.6f, Bounciness = 0.3f });
+        root.Add(new Body
+        {
+            IsKinematic = true,
+            FreezeRotation = true,
+            StaysInPlane = true,
+            GravityScale = 2.6f,
+            Bounciness = 0.3f,
+        });
 
         // When it falls it lands on these, which lie either side of the play plane so that the heroine is never caught on them.
         root.With(new SphereCollider(0.5f, new(-1.4f, -1.2f, 0)), new SphereCollider(0.5f, new(1.4f, -1.2f, 0)));
@@ -111,7 +118,8 @@ public static class Eagle
     {
         var egg = new Entity("Egg").With(new Body { IsKinematic = true }, new AudioSource());
         egg.AddPart("Shell", EagleMeshes.Egg).Deadly(0.7f);
-        var chick = egg.AddChild(new Entity("Chick") { Active = false }).At(0, -EagleEgg.HalfHeight).Deadly(0.7f, new(0, 0.9f, 0));
+        var chick = egg.AddChild(new Entity("Chick") { Active = false }).At(0, -EagleEgg.HalfHeight)
+            .Deadly(0.7f, new(0, 0.9f, 0));
         chick.AddPart("Down", EagleMeshes.Hatchling);
         egg.AddParticles("Shards", Shards);
         egg.AddParticles("Puff", Particles.Puff);

@@ -22,7 +22,8 @@ static class EagleClips
             .Scale("Shell", (0, 1.35f, 0.7f, 1.35f), (0.4f, 1, Ease.OutElastic), (EagleEgg.HatchSeconds, 1.2f))
             .Turn("Shell", Swing(0, EagleEgg.HatchSeconds, 5, new(0, 0, -14), new(0, 0, 14))), blend: 0)
         .State("Hatch", AnimationClip.Rest
-            .Activate("Shell", (0, false)).Activate("Chick", (0, true)).Throws(0, "Shards").Sounds(0, EagleSounds.Cheep), then: "Run")
+            .Activate("Shell", (0, false)).Activate("Chick", (0, true)).Throws(0, "Shards")
+            .Sounds(0, EagleSounds.Cheep), then: "Run")
         .State("Run", new AnimationClip(0.3f, loops: true)
             .Move("Down", Swing(0, 0.3f, 2, default, new(0, 0.25f, 0)))
             .Turn("Down", Swing(0, 0.3f, 1, new(0, 0, -12), new(0, 0, 12))))
@@ -38,8 +39,9 @@ static class EagleClips
             .Turn("Gong", (0, 0), (0.12f, -28, 0, 0, Ease.OutQuad), (2, 0, Ease.OutElastic))
             .Scale("Gong", (0, 1.15f), (0.8f, 1, Ease.OutElastic)), blend: 0);
 
-    public static AnimatorController Lane => field ??= new AnimatorController().State("Pulse", new AnimationClip(0.3f, loops: true)
-        .Move("Chevrons", (0, 0), (0.3f, Eagle.ChevronSpacing, 0, 0, Ease.Linear)));
+    public static AnimatorController Lane =>
+        field ??= new AnimatorController().State("Pulse", new AnimationClip(0.3f, loops: true)
+            .Move("Chevrons", (0, 0), (0.3f, Eagle.ChevronSpacing, 0, 0, Ease.Linear)));
 
     static AnimationClip Fly() => new AnimationClip(0.8f, loops: true)
         .Looks(0, EyeMood.Sly).Sounds(0.1f, EagleSounds.Flap)

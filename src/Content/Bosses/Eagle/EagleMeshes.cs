@@ -103,5 +103,6 @@ static class EagleMeshes
     }
 
     static void Feather(MeshBuilder wing, Vector3 root, float yaw, float length, Color color) =>
-        wing.Group(root, feather => feather.Ellipsoid(color, new(0, 0, length / 2), new(0.58f, 0.2f, length / 2)), new(0, yaw, 0));
+        wing.Group(root, feather =>
+            feather.Ellipsoid(color, new(0, 0, length / 2), new(0.58f, 0.2f, length / 2)), new(0, yaw, 0));
 }

@@ -22,7 +22,8 @@ public sealed class EyeActing : Component
         for (var i = 0; i < plasters.Length; i++) plasters[i].Active = fullHealth - boss.health > i;
 
         mark.Active = boss.Threatens;
-        if (mark.Active && Physics.Raycast(boss.CrashSite with { Z = 0 }, -Vector3.UnitY, FloorSearch, Layers.Ground) is { } floor)
+        if (mark.Active
+            && Physics.Raycast(boss.CrashSite with { Z = 0 }, -Vector3.UnitY, FloorSearch, Layers.Ground) is { } floor)
             mark.Position = floor.Point;
     }
 }

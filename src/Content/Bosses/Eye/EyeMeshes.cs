@@ -31,7 +31,8 @@ static class EyeMeshes
         .Tube(Palette.Ink, [.. Enumerable.Range(0, 34).Select(i => OnBall(2 + i * 1.05f, i * 26))], 0.045f).Build();
 
     public static Mesh UpperLid => field ??= Lid(lashes: 7, length: 0.42f).Mirrored(side => side
-        .Tube(Palette.Cream, [new(0.55f, 0.55f, -0.6f), new(0.85f, 0.8f, -0.95f), new(0.85f, 0.95f, -1.3f)], 0.16f, 0.03f)).Build();
+        .Tube(Palette.Cream, [new(0.55f, 0.55f, -0.6f), new(0.85f, 0.8f, -0.95f), new(0.85f, 0.95f, -1.3f)], 0.16f, 0.03f))
+        .Build();
 
     public static Mesh LowerLid => field ??=
         new MeshBuilder().Add(Lid(lashes: 6, length: 0.24f).Build(), turn: new(0, 0, 180)).Build();
@@ -64,7 +65,8 @@ static class EyeMeshes
         {
             var bearing = float.Lerp(-72, 72, i / (lashes - 1f));
             var outward = new Vector3(Maths.Sin(bearing), 0.06f, -Maths.Cos(bearing));
-            lid.Cone(Palette.Danger, outward * 1.05f, outward * (LidRadius + length * 0.7f) + Vector3.UnitY * length * 0.6f, 0.1f);
+            lid.Cone(Palette.Danger, outward * 1.05f,
+                outward * (LidRadius + length * 0.7f) + Vector3.UnitY * length * 0.6f, 0.1f);
         }
         return lid;
     }

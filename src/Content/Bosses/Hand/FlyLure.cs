@@ -1,6 +1,8 @@
 namespace Vorrelin.Content;
 
-/// <summary>Shows a trigger of the hand's while it would work, and adds the next link, so that the chain never runs out.</summary>
+/// <summary>
+/// Shows a trigger of the hand's while it would work, and adds the next link, so that the chain never runs out.
+/// </summary>
 public sealed class FlyLure : Component
 {
     const float PerchHeight = 0.8f;

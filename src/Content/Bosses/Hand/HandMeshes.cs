@@ -20,7 +20,8 @@ static class HandMeshes
         .Group(default, studs => studs.Spikes(default, 4, 140, 250, 2.2f, 3.5f, 0.5f), scale: new(1, 0.88f, 1))
         .Build();
 
-    public static Mesh Finger => field ??= new MeshBuilder().Capsule(Jelly, default, new(JointLength, 0, 0), 0.78f, 0.62f).Build();
+    public static Mesh Finger =>
+        field ??= new MeshBuilder().Capsule(Jelly, default, new(JointLength, 0, 0), 0.78f, 0.62f).Build();
 
     public static Mesh Fingertip => field ??= new MeshBuilder()
         .Capsule(Jelly, default, new(1.3f, 0, 0), 0.62f, 0.55f)

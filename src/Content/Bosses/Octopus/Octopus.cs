@@ -22,7 +22,8 @@ public static class Octopus
     [Thing("octopus")]
     static Entity Build(Placement at)
     {
-        if (at.Floor.Y != Floor) throw at.Error($"the octopus needs a floor at y = {Floor}, not {at.Floor.Y}: change the level's origin");
+        if (at.Floor.Y != Floor)
+            throw at.Error($"the octopus needs a floor at y = {Floor}, not {at.Floor.Y}: change the level's origin");
         var lair = new Entity("Octopus's lair").At(at.Floor);
         var root = lair.AddChild("Octopus", new(0, RootHeight, 0)).With(new Body { IsKinematic = true });
         var model = root.AddChild("Model", new(0, -RootHeight, 0));
@@ -101,7 +102,8 @@ public static class Octopus
     }
 
     static Tentacle AddArm(Entity wheel, int arm) => Tentacle.Add(wheel, OctopusPoses.NameOf(arm),
-        [.. OctopusPoses.Rest(arm).Select(knot => knot - OctopusPoses.Hub)], radius: 1.3f, OctopusPoses.SuckerSide(arm), count: 13);
+        [.. OctopusPoses.Rest(arm).Select(knot => knot - OctopusPoses.Hub)], radius: 1.3f,
+        OctopusPoses.SuckerSide(arm), count: 13);
 
     static MeshCollider AddClub(Tentacle arm, Entity tip)
     {

@@ -3,7 +3,9 @@ using static Vorrelin.Content.OctopusPoses;
 
 namespace Vorrelin.Content;
 
-/// <summary>The octopus's moves. "Left" is the side of the heroine that he is on, so that slam falls to his right on screen.</summary>
+/// <summary>
+/// The octopus's moves. "Left" is the side of the heroine that he is on, so that slam falls to his right on screen.
+/// </summary>
 public static class OctopusClips
 {
     /// <summary>A club's fall from overhead to the floor.</summary>
@@ -64,16 +66,18 @@ public static class OctopusClips
         .Scale("Grin", (0, 0.6f, 1.5f, 1));
 
     /// <summary>It lasts through the hurt and the stun.</summary>
-    static AnimationClip FreakOut => Begin(3, EyeMood.Ouch).Throws(0, "Stars").Looks(0.9f, EyeMood.Fierce).Waving(times: 10, reach: 3.5f)
-        .Scale("Head", (0, 1.25f, 0.7f, 1), (0.8f, 1, 1, 1, Ease.OutElastic), (1.4f, 1.16f), (2.6f, 1.16f), (3, 1))
-        .Turn("Head", Swing(0.8f, 3, 12, default, new(0, 0, 7)))
-        .Scale("Grin", (0, 0.6f, 1.4f, 1), (0.9f, 0.6f, 1.4f, 1), (1.2f, 1.1f, 1.7f, 1));
+    static AnimationClip FreakOut =>
+        Begin(3, EyeMood.Ouch).Throws(0, "Stars").Looks(0.9f, EyeMood.Fierce).Waving(times: 10, reach: 3.5f)
+            .Scale("Head", (0, 1.25f, 0.7f, 1), (0.8f, 1, 1, 1, Ease.OutElastic), (1.4f, 1.16f), (2.6f, 1.16f), (3, 1))
+            .Turn("Head", Swing(0.8f, 3, 12, default, new(0, 0, 7)))
+            .Scale("Grin", (0, 0.6f, 1.4f, 1), (0.9f, 0.6f, 1.4f, 1), (1.2f, 1.1f, 1.7f, 1));
 
     static AnimationClip Dead
     {
         get
         {
-            var clip = Begin(1.5f, EyeMood.Dazed).Throws(0, "Stars").Activate("Birds", (0.5f, true)).Sounds(0.8f, BossSounds.Twitter)
+            var clip = Begin(1.5f, EyeMood.Dazed).Throws(0, "Stars").Activate("Birds", (0.5f, true))
+                .Sounds(0.8f, BossSounds.Twitter)
                 .Cue(0.6f, "Steam", steam => steam.Get<ParticleSystem>().Stop())
                 .Move("Head", (0, 0), (0.3f, 0, 2, 0, Ease.OutQuad), (1.1f, 0, -2.6f, 0, Ease.OutBounce))
                 .Scale("Head", (0, 1), (0.3f, 0.88f, 1.2f, 1), (1.1f, 1.14f, 0.86f, 1, Ease.OutBounce))
@@ -90,7 +94,8 @@ public static class OctopusClips
         var (raised, falls) = (MathF.Min(0.7f, lands * 0.35f), lands - FallSeconds);
         var cocked = falls - 0.1f;
         var lean = arm == 0 ? 1 : -1;
-        var clip = Begin(end, EyeMood.Sly).Looks(MathF.Max(0, lands - 1.2f), EyeMood.Fierce).Waving(times: (int)(end / 1.5f), reach: 0.8f)
+        var clip = Begin(end, EyeMood.Sly).Looks(MathF.Max(0, lands - 1.2f), EyeMood.Fierce)
+            .Waving(times: (int)(end / 1.5f), reach: 0.8f)
             .Sounds(lands - 0.6f, OctopusSounds.Heave)
             .Activate(side + " Mark", (0, true), (lands, false))
             .Enable<octopusImpact>("", (lands + 0.02f, true))

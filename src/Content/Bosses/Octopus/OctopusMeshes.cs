@@ -80,7 +80,8 @@ public static class OctopusMeshes
 
     static Mesh SculptGrin()
     {
-        var mesh = new MeshBuilder { Detail = 14 }.Dome(Gum, new(0, 0.3f, 0), new(2.1f, 1.35f, 0.55f), turn: new(0, 0, 180)).WithDetail(6);
+        var mesh = new MeshBuilder { Detail = 14 }
+            .Dome(Gum, new(0, 0.3f, 0), new(2.1f, 1.35f, 0.55f), turn: new(0, 0, 180)).WithDetail(6);
         for (var tooth = -2.5f; tooth <= 2.5f; tooth++)
         {
             var root = new Vector3(tooth * 0.64f, 0.3f, -0.52f + tooth * tooth * 0.025f);
@@ -99,7 +100,9 @@ public static class OctopusMeshes
         {
             var next = (i + 1) % Facets;
             var shine = Maths.Cos(360f * i / Facets);
-            var color = shine > 0 ? Palette.Helpful.Lighter(shine * (i % 2 == 0 ? 0.7f : 0.3f)) : Palette.Helpful.Darker(-shine * 0.3f);
+            var color = shine > 0
+                ? Palette.Helpful.Lighter(shine * (i % 2 == 0 ? 0.7f : 0.3f))
+                : Palette.Helpful.Darker(-shine * 0.3f);
             mesh.Face(color, new Vector3(table[i] + table[next], -1).Normalized(),
                 new(table[i], -0.95f), new(girdle[i], -0.3f), new(girdle[next], -0.3f), new(table[next], -0.95f));
         }

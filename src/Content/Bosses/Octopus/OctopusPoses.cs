@@ -72,5 +72,6 @@ public static class OctopusPoses
         Vector3 Knot(float lead, float radius, float z) => new(Hub.Xy() + Outlines.Polar(Spokes[arm] + lead, radius), z);
     }
 
-    static Vector3[] For(int arm, Vector3[] onTheRight) => [.. onTheRight.Select(knot => arm % 2 == 0 ? knot : knot with { X = -knot.X })];
+    static Vector3[] For(int arm, Vector3[] onTheRight) =>
+        [.. onTheRight.Select(knot => arm % 2 == 0 ? knot : knot with { X = -knot.X })];
 }

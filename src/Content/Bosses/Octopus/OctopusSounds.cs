@@ -10,7 +10,8 @@ public static class OctopusSounds
         Rumble(700, 120, 1.3f).Gain(0.4f),
         Tone(300, 700, 0.07f).Scatter(12, 1.2f, 9).Gain(0.25f)]);
 
-    public static AudioClip Chuckle => field ??= Clip(Loudness.Normal, [Chirp(150, 115, 0.16f, Vowel.O, Vowel.A).Run(0.21f, 2, 0, -2, -5)]);
+    public static AudioClip Chuckle =>
+        field ??= Clip(Loudness.Normal, [Chirp(150, 115, 0.16f, Vowel.O, Vowel.A).Run(0.21f, 2, 0, -2, -5)]);
 
     public static AudioClip Heave => field ??= Clip(Loudness.Soft, [
         Noise(300, 1800, 0.45f, 2).Attack(0.3f),

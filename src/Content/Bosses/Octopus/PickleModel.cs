@@ -7,20 +7,23 @@ public static class PickleModel
     static readonly Color Cheek = Color.Hex(0xff9fb0), Tongue = Color.Hex(0xff7d96);
 
     static readonly Vector3[] Warts =
-        [new(-0.36f, 0.42f, -0.3f), new(0.2f, 0.3f, -0.42f), new(0.44f, 0.62f, -0.2f), new(-0.3f, 1.62f, -0.22f), new(0.42f, 1.6f, -0.16f)];
+        [new(-0.36f, 0.42f, -0.3f), new(0.2f, 0.3f, -0.42f), new(0.44f, 0.62f, -0.2f), new(-0.3f, 1.62f, -0.22f),
+            new(0.42f, 1.6f, -0.16f)];
 
     static Mesh Body => field ??= new MeshBuilder { Detail = 16 }
         .Tube(Coat.Graded(Belly, 0.2f, Rind, 1.7f),
             Outlines.Curve(3, new(0, 0.52f, 0), new(-0.05f, 0.95f, 0), new(0.06f, 1.42f, 0)), 0.52f, 0.46f)
         .WithDetail(6)
-        .Tube(Wart, Outlines.Curve(3, new(0.1f, 1.8f, 0), new(0.14f, 2.05f, 0), new(0.34f, 2.12f, 0), new(0.36f, 1.98f, 0)), 0.08f, 0.04f)
+        .Tube(Wart,
+            Outlines.Curve(3, new(0.1f, 1.8f, 0), new(0.14f, 2.05f, 0), new(0.34f, 2.12f, 0), new(0.36f, 1.98f, 0)), 0.08f, 0.04f)
         .Group(default, rind => Array.ForEach(Warts, wart => rind.Sphere(Wart, wart, 0.09f)))
         .Mirrored(side => side.Ellipsoid(Cheek, new(0.33f, 0.96f, -0.38f), new(0.12f, 0.08f, 0.06f)))
         .Build();
 
     static Mesh Eyes => field ??= new MeshBuilder().Eye(new(-0.21f, 0, 0), 0.19f).Eye(new(0.21f, 0, 0), 0.19f).Build();
     static Mesh Arm => field ??= new MeshBuilder { Detail = 8 }.Capsule(Rind, default, new(0, -0.36f, 0), 0.09f, 0.12f).Build();
-    static Mesh Gasp => field ??= new MeshBuilder { Detail = 8 }.Ellipsoid(Palette.Ink, default, new(0.12f, 0.16f, 0.06f)).Build();
+    static Mesh Gasp =>
+        field ??= new MeshBuilder { Detail = 8 }.Ellipsoid(Palette.Ink, default, new(0.12f, 0.16f, 0.06f)).Build();
 
     static Mesh Smile => field ??= new MeshBuilder { Detail = 10 }
         .Dome(Palette.Ink, new(0, 0.07f, 0), new(0.19f, 0.2f, 0.07f), turn: new(0, 0, 180))
@@ -43,7 +46,9 @@ public static class PickleModel
             .Turn("Left Arm", Animating.Swing(0, 0.5f, 1, new(0, 0, -50), new(0, 0, -110)))
             .Turn("Right Arm", Animating.Swing(0, 0.5f, 1, new(0, 0, 50), new(0, 0, 110))));
 
-    /// <summary>Its clips move only "Body" and what hangs on it, so the root is free to be carried, tweened and squashed.</summary>
+    /// <summary>
+    /// Its clips move only "Body" and what hangs on it, so the root is free to be carried, tweened and squashed.
+    /// </summary>
     public static Entity Build()
     {
         var pickle = new Entity("Pickle");
@@ -56,5 +61,6 @@ public static class PickleModel
         return pickle.With(new Animator(Moods));
     }
 
-    static AnimationClip Face(AnimationClip clip, bool smiling) => clip.Activate("Smile", (0, smiling)).Activate("Gasp", (0, !smiling));
+    static AnimationClip Face(AnimationClip clip, bool smiling) =>
+        clip.Activate("Smile", (0, smiling)).Activate("Gasp", (0, !smiling));
 }

@@ -42,12 +42,15 @@ public sealed class Tentacle : Component
 
     static Mesh Curl => field ??= new MeshBuilder { Detail = 8 }
         .Group(2 * Vector3.UnitX, curl => curl
-            .Tube(Skin, [.. Enumerable.Range(0, 10).Select(i => new Vector3(Outlines.Polar(180 - i * 33, 2 - i * 0.11f), 0))], 1, 0.4f))
+            .Tube(Skin,
+                [.. Enumerable.Range(0, 10).Select(i => new Vector3(Outlines.Polar(180 - i * 33, 2 - i * 0.11f), 0))], 1, 0.4f))
         .Build();
 
     /// <summary>Builds an arm through the given places. Its knots are its children name + "0", name + "1" and so on.</summary>
     /// <param name="radius">At the shoulder.</param>
-    /// <param name="side">The suckers and the curl lie to the right of the way from shoulder to tip, or with -1 to the left.</param>
+    /// <param name="side">
+    /// The suckers and the curl lie to the right of the way from shoulder to tip, or with -1 to the left.
+    /// </param>
     public static Tentacle Add(Entity parent, string name, Vector3[] through, float radius, int side = 1, int count = 14)
     {
         var entity = parent.AddChild(name);
@@ -81,7 +84,8 @@ public sealed class Tentacle : Component
         {
             var share = (float)i / count;
             var wave = phase - share * 300;
-            points[i] = Outlines.OnCurve(places, share * (places.Length - 1)) + new Vector3(Outlines.Polar(wave, Sway * share), 0);
+            points[i] = Outlines.OnCurve(places, share * (places.Length - 1))
+                + new Vector3(Outlines.Polar(wave, Sway * share), 0);
         }
 
         for (var i = 0; i < count; i++)

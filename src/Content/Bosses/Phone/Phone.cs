@@ -65,7 +65,9 @@ public static class Phone
     /// <summary>Only a place: the phone builds the calls, so that it can chain them in the order of their symbols.</summary>
     [Thing("call")]
     static Entity PlaceCall(Placement at) =>
-        at.Others("phone").Any() ? new Entity($"Call to side {SideOf(at)}").At(at.Center) : throw at.Error("a call needs a phone");
+        at.Others("phone").Any()
+            ? new Entity($"Call to side {SideOf(at)}").At(at.Center)
+            : throw at.Error("a call needs a phone");
 
     static int SideOf(Placement call) => Array.IndexOf(Sides, call.Choice("side", "floor", Sides));
 

@@ -18,8 +18,9 @@ static class PhoneClips
         .Scale("Wave", (0, 1), (0.9f, 2.2f, Ease.OutQuad))
         .Tint("Wave", (0, Color.White), (0.9f, Palette.Helpful.WithAlpha(0))));
 
-    public static AnimatorController Throb => field ??= new AnimatorController().State("Throb", new AnimationClip(0.5f, loops: true)
-        .Scale("Throb", (0, 0.94f), (0.25f, 1.06f), (0.5f, 0.94f)));
+    public static AnimatorController Throb =>
+        field ??= new AnimatorController().State("Throb", new AnimationClip(0.5f, loops: true)
+            .Scale("Throb", (0, 0.94f), (0.25f, 1.06f), (0.5f, 0.94f)));
 
     /// <summary>It sways, drums its fingers on the air and wags its cable.</summary>
     static AnimationClip Idle() => new AnimationClip(2.4f, loops: true)

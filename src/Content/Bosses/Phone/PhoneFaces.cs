@@ -6,7 +6,8 @@ static class PhoneFaces
     const int Night = 0x4a43b5, Alarm = 0xffc93c, Crash = 0x2f6bff, Dark = 0x1c1630, Gullet = 0x5c1640, Tongue = 0xff8fa8;
     const string Glass = "M-50-70H50V70H-50Z";
     const string Grin = "M-39 14Q0 30 39 14Q36 52 0 54Q-36 52-39 14Z";
-    const string Cracks = "M8-8L-6-34L2-48L-10-70M8-8L30-22L50-18M8-8L22 22L14 40L30 70M8-8L-22 6L-34 30L-50 36M-6-34L-34-44L-50-38";
+    const string Cracks =
+        "M8-8L-6-34L2-48L-10-70M8-8L30-22L50-18M8-8L22 22L14 40L30 70M8-8L-22 6L-34 30L-50 36M-6-34L-34-44L-50-38";
 
     static readonly int[] Apps = [0x7be04f, 0xffcf33, 0xff9a2e, 0xc58bff];
 

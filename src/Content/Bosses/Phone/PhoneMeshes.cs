@@ -59,7 +59,8 @@ static class PhoneMeshes
     public static Mesh Dots => field ??= new MeshBuilder { Detail = 6 }
         .Around(10, Vector3.UnitZ, dot => dot.Sphere(Palette.Helpful, new(0, 0.8f, 0), 0.14f)).Build();
 
-    public static Mesh Ring => field ??= new MeshBuilder { Detail = 20 }.Torus(Color.White, default, 1, 0.08f, new(90, 0, 0)).Build();
+    public static Mesh Ring =>
+        field ??= new MeshBuilder { Detail = 20 }.Torus(Color.White, default, 1, 0.08f, new(90, 0, 0)).Build();
 
     public static Mesh Badge => field ??= new MeshBuilder { Detail = 18 }
         .Ellipsoid(Palette.Danger, default, new(0.88f, 0.88f, 0.45f))
@@ -70,7 +71,8 @@ static class PhoneMeshes
     /// <summary>An arrow that turns back on itself.</summary>
     public static Mesh ReturnArrow => field ??= new MeshBuilder { Detail = 8 }
         .Tube(Color.White, Outlines.Curve(3,
-            new(-0.2f, -0.45f, 0), new(0.25f, -0.42f, 0), new(0.48f, -0.1f, 0), new(0.25f, 0.22f, 0), new(-0.2f, 0.25f, 0)), 0.13f)
+            new(-0.2f, -0.45f, 0), new(0.25f, -0.42f, 0), new(0.48f, -0.1f, 0), new(0.25f, 0.22f, 0), new(-0.2f, 0.25f, 0)),
+            0.13f)
         .Extrude(Color.White, new(-0.28f, 0.25f, 0), Outlines.Polygon(3, 0.42f), 0.26f, turn: new(0, 0, 90))
         .Build();
 

@@ -71,7 +71,13 @@ static class PhoneProjectiles
     public static Entity Mark(PhoneBoss boss, int index)
     {
         var mark = new Entity("Volley Mark");
-        return mark.With(new VolleyMark { boss = boss, index = index, threat = Add("Threat", Threat), chance = Add("Chance", Chance) });
+        return mark.With(new VolleyMark
+        {
+            boss = boss,
+            index = index,
+            threat = Add("Threat", Threat),
+            chance = Add("Chance", Chance),
+        });
 
         Entity Add(string name, Mesh mesh)
         {

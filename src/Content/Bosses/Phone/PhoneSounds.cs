@@ -4,7 +4,8 @@ namespace Vorrelin.Content;
 
 public static class PhoneSounds
 {
-    public static AudioClip Ringtone => field ??= Clip(Loudness.Normal, [Bell("E5", 0.2f).Run(0.09f, 0, 7, 3, 10).Repeat(2, 0.6f)]);
+    public static AudioClip Ringtone =>
+        field ??= Clip(Loudness.Normal, [Bell("E5", 0.2f).Run(0.09f, 0, 7, 3, 10).Repeat(2, 0.6f)]);
 
     public static AudioClip Buzz => field ??=
         Clip(Loudness.Normal, [Tone(118, 0.3f, Wave.Saw).Muffle(700).Tremolo(38, 0.7f).Decay(0.6f).Repeat(3, 0.38f)]);

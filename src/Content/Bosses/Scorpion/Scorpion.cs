@@ -1,6 +1,8 @@
 namespace Vorrelin.Content;
 
-/// <summary>The scorpion king of the ruins, on the dais that lifts him. He stands behind the play plane and reaches into it.</summary>
+/// <summary>
+/// The scorpion king of the ruins, on the dais that lifts him. He stands behind the play plane and reaches into it.
+/// </summary>
 public static class Scorpion
 {
     /// <summary>From his middle to where each claw pounds the floor.</summary>

@@ -61,7 +61,8 @@ public static class ScorpionClips
         get
         {
             const float Lands = 0.8f, End = scorpion.JabSeconds;
-            return Begin(End, EyeMood.Fierce).Sounds(0, ScorpionSounds.Snip).Sounds(Lands, ScorpionSounds.Pound).Heaving(Lands, End)
+            return Begin(End, EyeMood.Fierce).Sounds(0, ScorpionSounds.Snip)
+                .Sounds(Lands, ScorpionSounds.Pound).Heaving(Lands, End)
                 .Both((clip, side) => clip.Pounding(side, 0, Lands)
                     .Move(side + "/Claw", [.. Pound(0, Lands, lifts: 0.95f, End)])
                     .Turn(side + "/Thumb", Swing(0, 0.6f, 3, default, new(0, 0, 45))));
@@ -89,7 +90,8 @@ public static class ScorpionClips
                     .. Swing(3.2f, Frees, 7, new(0, 0.3f, 0), new(0, 0.9f, 0.5f)), (End, 0)])
                 .Turn("Head", [(0, 0), (0.8f, 14, 0, 0), (2.5f, 14, 0, 0), (Lands, -10, 0, 0),
                     .. Swing(3.2f, Frees, 4, new(0, 0, -9), new(0, 0, 9)), (End, 0)])
-                .Scale("Mouth", (0, 1), (0.8f, 1, 1.9f, 1), (2.5f, 1, 1.9f, 1), (3, 0.6f, 1.2f, 1), (Frees, 0.6f, 1.2f, 1), (End, 1))
+                .Scale("Mouth", (0, 1), (0.8f, 1, 1.9f, 1), (2.5f, 1, 1.9f, 1), (3, 0.6f, 1.2f, 1),
+                    (Frees, 0.6f, 1.2f, 1), (End, 1))
                 .Throws(Lands, "Rubble").Throws(Frees, "Rubble").Looks(3.2f, EyeMood.Ouch).Looks(Frees, EyeMood.Fierce)
                 .Both((both, side) => both.Pounding(side, 0, Lands)
                     .Move(side + "/Claw", [.. Pound(0, Lands, Frees, End)])
@@ -116,7 +118,8 @@ public static class ScorpionClips
             {
                 // The last blow would run over the end of the loop.
                 var starts = Enumerable.Range(0, Rounds - turn).Select(round => (2 * round + turn) * Beat).ToList();
-                clip.Move(side + "/Claw", [.. starts.SelectMany(start => Pound(start, start + Lands, start + 1.4f, start + 1.8f))]);
+                clip.Move(side + "/Claw",
+                    [.. starts.SelectMany(start => Pound(start, start + Lands, start + 1.4f, start + 1.8f))]);
                 foreach (var start in starts)
                     clip.Pounding(side, start, start + Lands).Sounds(start + Lands, ScorpionSounds.Pound).Throws(start, "Steam");
             }
@@ -173,7 +176,8 @@ public static class ScorpionClips
         Vector3[] stride = [new(0, 0, -6), new(0, 10, 22)];
         foreach (var (i, side) in Sides.Index())
             for (var leg = 0; leg < LegsPerSide; leg++)
-                clip.Turn($"{side} Legs/Leg{leg}", Swing(0, clip.Seconds, steps, stride[(leg + i) % 2], stride[(leg + i + 1) % 2]));
+                clip.Turn($"{side} Legs/Leg{leg}",
+                    Swing(0, clip.Seconds, steps, stride[(leg + i) % 2], stride[(leg + i + 1) % 2]));
         return clip.Move("Body", Swing(0, clip.Seconds, 2 * steps, default, new(0, 0.18f, 0)));
     }
 

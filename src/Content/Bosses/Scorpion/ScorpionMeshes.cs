@@ -1,6 +1,8 @@
 namespace Vorrelin.Content;
 
-/// <summary>The scorpion's parts: turquoise and gold, under a king's striped headcloth. Paired parts are those on the right.</summary>
+/// <summary>
+/// The scorpion's parts: turquoise and gold, under a king's striped headcloth. Paired parts are those on the right.
+/// </summary>
 public static class ScorpionMeshes
 {
     public static readonly Color Shell = Color.Hex(0x22b39b), Deep = Color.Hex(0x157f86), Gilt = Color.Hex(0xffc23d);
@@ -37,7 +39,8 @@ public static class ScorpionMeshes
             .Cone(Color.White, new(0.26f, 0.36f, -0.2f), new(0.26f, -0.08f, -0.34f), 0.24f)
             .Cone(Color.White, new(0.76f, 0.32f, -0.14f), new(0.72f, -0.2f, -0.3f), 0.24f)
             .WithDetail(8)
-            .Tube(Deep, Outlines.Curve(3, new(1.6f, 0.1f, 0.3f), new(1.75f, -0.5f, -0.2f), new(0.95f, -0.95f, -0.4f)), 0.38f, 0.1f))
+            .Tube(Deep,
+                Outlines.Curve(3, new(1.6f, 0.1f, 0.3f), new(1.75f, -0.5f, -0.2f), new(0.95f, -0.95f, -0.4f)), 0.38f, 0.1f))
         .Build();
 
     public static Mesh Leg => field ??= new MeshBuilder { Detail = 8 }

@@ -1,6 +1,8 @@
 namespace Vorrelin.Content;
 
-/// <summary>The two cannons of the snake's arena, which fire up and inward, and the buttons behind them that take turns.</summary>
+/// <summary>
+/// The two cannons of the snake's arena, which fire up and inward, and the buttons behind them that take turns.
+/// </summary>
 public static class SnakeCannons
 {
     const float Elevation = 55;

@@ -20,12 +20,14 @@ static class SnakeClips
     public static AnimatorController Cannon => field ??= new AnimatorController()
         .State("Idle", AnimationClip.Rest)
         .State("Shoot", new AnimationClip(0.9f)
-            .Scale("Barrel", (0, 1), (0.1f, 1.3f, 1.3f, 0.7f), (0.16f, 0.85f, 0.85f, 1.25f), (0.9f, 1, Ease.OutElastic)), blend: 0)
+            .Scale("Barrel", (0, 1), (0.1f, 1.3f, 1.3f, 0.7f), (0.16f, 0.85f, 0.85f, 1.25f), (0.9f, 1, Ease.OutElastic)),
+                blend: 0)
         .Triggers("Idle", "Shoot");
 
-    public static AnimatorController Beckon => field ??= new AnimatorController().State("Beckon", new AnimationClip(0.6f, loops: true)
-        .Move("Arrow", Swing(0, 0.6f, 1, default, new(0, -0.7f, 0)))
-        .Move("Dots", (0, 0), (0.6f, 0, 0, -SnakeMeshes.DotSpacing, Ease.Linear)));
+    public static AnimatorController Beckon =>
+        field ??= new AnimatorController().State("Beckon", new AnimationClip(0.6f, loops: true)
+            .Move("Arrow", Swing(0, 0.6f, 1, default, new(0, -0.7f, 0)))
+            .Move("Dots", (0, 0), (0.6f, 0, 0, -SnakeMeshes.DotSpacing, Ease.Linear)));
 
     static AnimationClip Wiggle() => new AnimationClip(2, loops: true)
         .Looks(0, EyeMood.Sly)

@@ -10,7 +10,8 @@ public static class Taxi
 
     const float ParkedHeight = 32;
 
-    static ParticleStyle Exhaust => field ??= BossSteam.Boiling with { Rate = 9, Size = (0.4f, 0.8f), Speed = (2, 4), Spread = 30 };
+    static ParticleStyle Exhaust =>
+        field ??= BossSteam.Boiling with { Rate = 9, Size = (0.4f, 0.8f), Speed = (2, 4), Spread = 30 };
 
     static ParticleStyle Smoke => field ??=
         BossSteam.Boiling with { Colors = [Palette.Iron, Palette.Ink.Lighter(0.2f), Palette.Steel], Rate = 20, Speed = (4, 8) };
@@ -94,7 +95,8 @@ public static class Taxi
         TaxiMeshes.Eyes.AddTo(hulk, new(0, 1.9f, -1.3f), 0.62f);
         TaxiMeshes.Eyes.AddTo(hulk, new(0, 1.9f, 1.3f), 0.62f).Turned(0, 180, 0);
         hulk.AddChild("Fumes").With(new ParticleSystem(Smoke) { PlayOnEnable = true });
-        Mesh[] pieces = [TaxiMeshes.Wheel, TaxiMeshes.Bonnet, TaxiMeshes.Wheel, TaxiMeshes.Sign, TaxiMeshes.Wheel, TaxiMeshes.Jaw];
+        Mesh[] pieces =
+            [TaxiMeshes.Wheel, TaxiMeshes.Bonnet, TaxiMeshes.Wheel, TaxiMeshes.Sign, TaxiMeshes.Wheel, TaxiMeshes.Jaw];
         foreach (var (i, piece) in pieces.Index()) wreck.AddPart($"Piece{i}", piece, new(0, 1, 0));
         wreck.AddParticles("Bolts", Bolts with { Burst = 40 });
         wreck.AddConfetti();

@@ -17,7 +17,8 @@ public static class TaxiSounds
         Metal(240, 0.35f).Gain(0.5f),
         Tone(900, 1300, 0.1f).Repeat(2, 0.24f, 0.6f).At(0.08f).Gain(0.2f)]);
 
-    public static AudioClip Spikes => field ??= Clip(Loudness.Normal, [Noise(2500, 7000, 0.14f, 3), Metal(1250, 0.45f).At(0.08f)]);
+    public static AudioClip Spikes =>
+        field ??= Clip(Loudness.Normal, [Noise(2500, 7000, 0.14f, 3), Metal(1250, 0.45f).At(0.08f)]);
 
     public static AudioClip Puncture => field ??= Clip(Loudness.Loud, [
         Thump(110, 0.2f),

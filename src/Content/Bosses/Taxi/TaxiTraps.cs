@@ -42,7 +42,9 @@ static class TaxiTraps
             .Activate("Switch", (0, false)).Activate("Wire", (0, false))
             .Activate("Teeth", (0, false)).Activate("Bite", (0, false)));
 
-    /// <summary>Its cell holds the strip; "switch" is the way from there to the switch, and "hit" says whose turn it is.</summary>
+    /// <summary>
+    /// Its cell holds the strip; "switch" is the way from there to the switch, and "hit" says whose turn it is.
+    /// </summary>
     [Thing("taxiTrap")]
     static Entity Build(Placement at)
     {
@@ -56,7 +58,8 @@ static class TaxiTraps
         var strip = at.Mount(trap.AddPart("Strip", Plate));
         strip.LocalPosition -= trap.LocalPosition;
         strip.AddParticles("Dust", BossParts.HeavyDust with { Burst = 10 });
-        strip.AddParticles("Shards", Particles.Debris with { Colors = [Palette.Danger], Burst = 14, Speed = (6, 14), Spread = 70 });
+        strip.AddParticles("Shards",
+            Particles.Debris with { Colors = [Palette.Danger], Burst = 14, Speed = (6, 14), Spread = 70 });
         var teeth = strip.AddPart("Teeth", Teeth, material: Material.Glossy)
             .Deadly(new BoxCollider(new(2 * HalfWidth - 0.6f, 0.9f, 2), new(0, 0.45f, 0)) { IsTrigger = true });
 

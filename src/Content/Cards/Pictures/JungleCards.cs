@@ -42,7 +42,8 @@ static class JungleCards
         .Oval(Green, 0, 20, 24, 22, () => s.Spot(Lemon, 0, 26, 14, 16)).Mirrored(() => s.Oval(Lime, 12, 41, 7, 4))
         .Shape(Gold, "M-10-24L-15-48L-6-40L0-52L6-40L15-48L10-24Z")
         .Shape(Green, "M-31-16C-40-40-8-42-8-26H8C8-42 40-40 31-16C50 20-50 20-31-16Z")
-        .Mirrored(() => s.Disc(White, 20, -24, 7.5f).Eye(19, -24, 3.6f).Spot(Blush, 26, -5, 5, 3.4f)).Line("M-17-7Q0 7 17-7", 2.6f);
+        .Mirrored(() => s.Disc(White, 20, -24, 7.5f).Eye(19, -24, 3.6f).Spot(Blush, 26, -5, 5, 3.4f))
+        .Line("M-17-7Q0 7 17-7", 2.6f);
 
     static void Coconut(Sketch s) => s
         .Shape(Brown, "M-34-8C-54 66 54 66 34-8Z", () => s.Line("M-28 22l3 7M-18 36l5 4M28 20l-2 8M18 36l-5 4", 2, Cocoa))

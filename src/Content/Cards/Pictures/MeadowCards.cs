@@ -34,7 +34,8 @@ static class MeadowCards
 
     static void Ladybird(Sketch s) => s.At(0, 0, 1, 10, () => s
         .Mirrored(() => s.Line("M28-4L42-10M30 12L45 14M24 28L36 40M8-36Q12-48 20-47", 3.5f).Disc(Gold, 22, -47, 4))
-        .Disc(Red, 0, 10, 34, () => s.Line("M0-10V44", 2.6f).Mirrored(() => s.Spots(Ink, (20, 8, 7), (12, 28, 5.5f), (31, 25, 5))))
+        .Disc(Red, 0, 10, 34, () =>
+            s.Line("M0-10V44", 2.6f).Mirrored(() => s.Spots(Ink, (20, 8, 7), (12, 28, 5.5f), (31, 25, 5))))
         .Oval(Slate, 0, -20, 25, 20, () => s.Spot(Cream, 0, -14, 21, 15)).Face(0, -17, 0.95f, Mood.Glad));
 
     static void HoneyPot(Sketch s) => s

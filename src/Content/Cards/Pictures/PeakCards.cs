@@ -67,7 +67,8 @@ static class PeakCards
     static void Balloon(Sketch s) => s
         .Line("M-13 16L-10 38M13 16L10 38").Disc(Tan, 0, 32, 6.5f).Eye(-2.4f, 31, 1).Eye(2.4f, 31, 1)
         .Box(Brown, 0, 44, 26, 16, 4, () => s.Line("M-14 44H14M-4 36V54M4 36V54", 1.3f, Cocoa))
-        .Shape(Red, "M-12 20C-72-22-24-54 0-54C24-54 72-22 12 20Z", () => s.Spot(Gold, 0, -17, 29, 42).Spot(Cream, 0, -17, 19, 42))
+        .Shape(Red, "M-12 20C-72-22-24-54 0-54C24-54 72-22 12 20Z", () =>
+            s.Spot(Gold, 0, -17, 29, 42).Spot(Cream, 0, -17, 19, 42))
         .Box(Blue, 0, 20, 28, 6).Face(0, -18, 1.05f, Mood.Laughing).Puffs(White, (-42, 30, 6), (-33, 27, 8), (-26, 32, 5));
 
     static void Yeti(Sketch s) => s

@@ -34,7 +34,8 @@ public static class CharacterSelectScene
         var figure = row.AddChild($"Character {look}", new(x, 0, 0)).Scaled(characterSelectScreen.WaitingScale);
         figure.AddChild(HeroineModel.Figure(look)).At(0, HeroineModel.Radius * FigureScale).Scaled(FigureScale)
             .Add(new Outline { Color = Palette.Gold, Width = 0.06f, Enabled = false });
-        var tag = row.AddChild("Price", new(x, -0.36f, -1.25f)).With(new SpriteRenderer(PriceTags[look], new Vector2(1.1f, 0.53f)));
+        var tag = row.AddChild("Price", new(x, -0.36f, -1.25f))
+            .With(new SpriteRenderer(PriceTags[look], new Vector2(1.1f, 0.53f)));
         return figure.With(new selectableCharacter(), new LockedFigure { cardsNeeded = Unlocks[look], priceTag = tag });
     }
 
@@ -62,7 +63,8 @@ public static class CharacterSelectScene
             UI_locked = AddLocked(frame),
             UI_nameText = frame.AddText(
                 "Name", "", new(0, -52, 460, 84, Anchors.Top), Lettering.Bold(64) with { Color = Palette.Gold }),
-            lockedText = missing => Texts.Of(missing == 1 ? "characters.one-more" : "characters.more").Replace("<>", $"{missing}"),
+            lockedText = missing =>
+                Texts.Of(missing == 1 ? "characters.one-more" : "characters.more").Replace("<>", $"{missing}"),
             m_audio = director.Add(new AudioSource()),
             selectSound = InterfaceSounds.Select,
             pickleSound = HeroineSounds.Pickles[0],
@@ -90,7 +92,8 @@ public static class CharacterSelectScene
         var plate = frame.AddImage("Using", UiPictures.Slab(Palette.Cream), new(0, 62, 260, 64, Anchors.Bottom));
         plate.AddImage("Check", MapPictures.Cleared, new(36, 3, 42, 42, Anchors.Left));
         plate.AddLabel("characters.using", new(22, 3, 180, 44), Lettering.Plain(30));
-        var sparkle = plate.AddImage("Sparkle", Icons.Star, new(-6, -6, 30, 30, Anchors.TopRight), Palette.Gold).Turned(0, 0, -15);
+        var sparkle =
+            plate.AddImage("Sparkle", Icons.Star, new(-6, -6, 30, 30, Anchors.TopRight), Palette.Gold).Turned(0, 0, -15);
         return plate.With(UiMotion.PopIn(), new imageFlash { image = sparkle.Get<Image>() });
     }
 

@@ -35,7 +35,8 @@ static class Theatre
         mesh.WithDetail(4).Tube(Palette.Cream, [.. Enumerable.Range(0, 9).Select(step => Along(step / 8f))], 0.03f);
         for (var i = 0; i < 8; i++)
         {
-            mesh.Extrude(Flags[(swag * 8 + i) % Flags.Length], Along((i + 0.5f) / 8), [new(-0.3f, 0), new(0.3f, 0), new(0, -0.66f)],
+            mesh.Extrude(Flags[(swag * 8 + i) % Flags.Length], Along((i + 0.5f) / 8),
+                [new(-0.3f, 0), new(0.3f, 0), new(0, -0.66f)],
                 0.04f, 0, new(0, 0, (i - 3.5f) * 6));
         }
     });
@@ -50,7 +51,8 @@ static class Theatre
         .Cylinder(look.Paws, new(0, Floor, 0), new(0, -0.1f, 0), 1)
         .Cylinder(Palette.Cream, new(0, -0.18f, 0), default, 1.1f, 0.06f)
         .Cylinder(Palette.Gold, new(0, Floor, 0), new(0, Floor + 0.14f, 0), 1.1f, 0.05f)
-        .Around(8, Vector3.UnitY, drum => drum.Extrude(Palette.Cream, new(0, -0.4f, -1), Outlines.Star(5, 0.17f, 0.08f), 0.04f, 0))
+        .Around(8, Vector3.UnitY, drum =>
+            drum.Extrude(Palette.Cream, new(0, -0.4f, -1), Outlines.Star(5, 0.17f, 0.08f), 0.04f, 0))
         .Build())];
 
     public static Entity Build()

@@ -16,7 +16,8 @@ public static class LogoScene
     static Material Uninked { get; } = new("logo stars") { Shading = Shading.Unlit, CastsShadow = false, Inked = false };
 
     static Mesh Islet => field ??= new MeshBuilder { Detail = 28 }
-        .Lathe(Coat.Graded(Earth.Darker(0.45f), -6, Earth, -1), default, [new(0, -6.4f), new(2, -5.8f), new(4, -3.8f), new(5, -0.6f)])
+        .Lathe(Coat.Graded(Earth.Darker(0.45f), -6, Earth, -1), default,
+            [new(0, -6.4f), new(2, -5.8f), new(4, -3.8f), new(5, -0.6f)])
         .Cylinder(Grass, new(0, -0.9f, 0), default, 5.4f, 0.3f)
         .WithDetail(10)
         .Around(18, Vector3.UnitY, fringe => fringe.Ellipsoid(Grass.Darker(0.18f), new(0, -0.95f, 4.8f), new(0.95f, 0.7f, 0.5f)))

@@ -58,7 +58,8 @@ static class BossPortraits
         const int Skin = 0xae4fe8, Silk = 0x5a5a8c;
         s.Mirrored(() => s.Stem(Skin, 7, "M18 22C36 34 48 16 38 8").Stem(Skin, 7, "M9 28C12 44 28 44 29 36"))
             .Oval(Skin, 0, 5, 29, 29)
-            .At(4, -22, 1, 10, () => s.Box(Silk, 0, -12, 28, 22, 3, () => s.Line("M-20-6H20", 6, 0x3fd68a)).Box(Silk, 0, 0, 42, 6));
+            .At(4, -22, 1, 10, () =>
+                s.Box(Silk, 0, -12, 28, 22, 3, () => s.Line("M-20-6H20", 6, 0x3fd68a)).Box(Silk, 0, 0, 42, 6));
         Glare(s, 3, Yolk);
         Grin(s, 18);
         s.Mirrored(() => s.Line("M0 15Q12 21 22 15Q27 11 23 9", 3.6f));

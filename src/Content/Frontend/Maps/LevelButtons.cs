@@ -67,7 +67,8 @@ static class LevelButtons
         var feet = marker.AddRect("Feet", new(0, 0, 0, 0)).With(new Animator(Bouncing));
         marker.Add(new MapMarker
         {
-            face = feet.AddImage("Face", HeroineModel.Portrait(0), new(0, MarkerSize * 0.42f, MarkerSize, MarkerSize)).Get<Image>(),
+            face = feet.AddImage("Face", HeroineModel.Portrait(0),
+                new(0, MarkerSize * 0.42f, MarkerSize, MarkerSize)).Get<Image>(),
             portraits = [.. Enumerable.Range(0, HeroineModel.Names.Count).Select(HeroineModel.Portrait)],
             m_audio = marker.Add(new AudioSource()),
             hopSound = InterfaceSounds.Move,

@@ -82,7 +82,12 @@ public static class MapScene
         var characters = parent.AddShortcut("Possum Button", new(-120, BottomRow, 208, 56, Anchors.BottomRight),
             UiColors.Violet, frames[0], "map.characters", MenuParts.Shortcut(Glyphs.Key("P"), "Y"));
         characters.OnClick = logic.possumPressed;
-        characters.Entity.Add(new MapUIButton { possumButton = true, on_sprite = UiPictures.Slab(UiColors.Violet), off_sprite = off });
+        characters.Entity.Add(new MapUIButton
+        {
+            possumButton = true,
+            on_sprite = UiPictures.Slab(UiColors.Violet),
+            off_sprite = off,
+        });
         characters.Entity.Child("Icon").At(26, 4).Scaled(1.4f).Add(new possumIcon
         {
             frame1 = frames[0],
@@ -101,7 +106,8 @@ public static class MapScene
 
     static void AddTotalTime(Entity parent)
     {
-        var plate = parent.AddImage("Total Time", UiPictures.Slab(Palette.Cream), new(-484, BottomRow, 152, 60, Anchors.BottomRight));
+        var plate =
+            parent.AddImage("Total Time", UiPictures.Slab(Palette.Cream), new(-484, BottomRow, 152, 60, Anchors.BottomRight));
         plate.AddLabel("map.total", new(0, 15, 124, 20), Lettering.Plain(15) with { Color = Palette.Iron });
         plate.AddText("Total Time Text", "", new(0, -4, 130, 30), Lettering.Plain(23));
         plate.Add(UiMotion.PopIn());

@@ -33,7 +33,8 @@ sealed class WorldMap(int number, Color buttons, Action<Sketch> boss, float[] he
     public World World => World.All[Number - 1];
     public int FirstLevel => (Number - 1) * Levels + 1;
 
-    public Vector2[] Stops { get; } = [.. heights.Select((y, i) => new Vector2(i == Levels - 1 ? BossX : FirstX + i * Spacing, y))];
+    public Vector2[] Stops { get; } =
+        [.. heights.Select((y, i) => new Vector2(i == Levels - 1 ? BossX : FirstX + i * Spacing, y))];
     public Terrain Land => field ??= Outdoors.Land(Outskirts + land + Outskirts);
     public Texture Trail => field ??= MapPictures.Trail(Stops, World.Accent);
     public (Texture Up, Texture Down) Faces { get; } = MapPictures.Level(buttons);

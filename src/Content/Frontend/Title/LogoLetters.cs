@@ -1,6 +1,8 @@
 namespace Vorrelin.Content;
 
-/// <summary>The letters of the game's name, drawn with a fat round pen and cut from three layers. The baseline is y = 0.</summary>
+/// <summary>
+/// The letters of the game's name, drawn with a fat round pen and cut from three layers. The baseline is y = 0.
+/// </summary>
 static class LogoLetters
 {
     const float Pen = 0.62f;

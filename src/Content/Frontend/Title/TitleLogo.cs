@@ -13,14 +13,16 @@ static class TitleLogo
     /// <summary>The impact on which each letter lands, and last the star.</summary>
     static readonly int[] LandsOn = [0, 0, 0, 1, 1, 2, 2, 2, 3];
 
-    static AnimatorController Motion => field ??= new AnimatorController().State("Slam", Slam()).State("Idle", Wave(), blend: 0.3f);
+    static AnimatorController Motion =>
+        field ??= new AnimatorController().State("Slam", Slam()).State("Idle", Wave(), blend: 0.3f);
 
     public static Entity Build(titleZorla heroine)
     {
         var word = new Entity("Logo");
         foreach (var (index, (mesh, x)) in LogoLetters.All.Index())
             word.AddPart(Piece(index), mesh, new(x, -Arch * x * x, index % 2 * 0.12f), LogoLetters.Candy).Turned(0, 0, -x * 0.7f);
-        word.AddPart(Piece(LogoLetters.All.Length), LogoLetters.Star, new(9.3f, 5.3f, -0.6f), LogoLetters.Candy).Turned(0, 0, -14);
+        word.AddPart(Piece(LogoLetters.All.Length), LogoLetters.Star, new(9.3f, 5.3f, -0.6f),
+            LogoLetters.Candy).Turned(0, 0, -14);
         word.AddParticles(
             "Dust", Particles.Puff with { Volume = new(7, 0.5f, 1), Size = (0.7f, 1.4f), Speed = (6, 14) }, new(0, 0, 2));
 

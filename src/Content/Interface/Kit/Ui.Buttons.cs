@@ -22,7 +22,8 @@ public static partial class Ui
             face.AddImage("Icon", icon,
                 key == null ? new(0, 2, iconSize, iconSize) : new(14 + iconSize / 2, 2, iconSize, iconSize, Anchors.Left));
         if (key != null)
-            face.AddLabel(key, new(indent / 2 - 4, 3, box.Width - indent - 36, box.Height - 14), Lettering.Bold(box.Height * 0.45f));
+            face.AddLabel(key, new(indent / 2 - 4, 3, box.Width - indent - 36, box.Height - 14),
+                Lettering.Bold(box.Height * 0.45f));
         return face.AsButton(withArrow: key != null);
     }
 

@@ -63,7 +63,9 @@ public static partial class Ui
         });
     }
 
-    /// <summary>A holder with one switched-off child per language, named after it, which <paramref name="fill"/> furnishes.</summary>
+    /// <summary>
+    /// A holder with one switched-off child per language, named after it, which <paramref name="fill"/> furnishes.
+    /// </summary>
     public static Entity AddPerLanguage(this Entity parent, string name, Action<Entity, string> fill)
     {
         var holder = parent.AddChild(name);
@@ -96,7 +98,8 @@ public static partial class Ui
         var font = Fonts.Of(language ?? Texts.Language);
         // Measuring another language's words would open its font for nothing: they never show.
         var shows = language == null || language == Texts.Language;
-        var wordsWidth = (shows ? new TextLayout(words, font, look.Size, float.MaxValue, 1).Size.X : words.Length * look.Size) + gap;
+        var wordsWidth =
+            (shows ? new TextLayout(words, font, look.Size, float.MaxValue, 1).Size.X : words.Length * look.Size) + gap;
 
         var hint = parent.AddPill("Hint",
             box with { Width = glyphs.Sum(glyph => glyph.Width * scale + gap) + wordsWidth + 2 * margin });

@@ -1,6 +1,8 @@
 namespace Vorrelin.Content;
 
-/// <summary>A rectangle: its middle, counted from an anchor of its parent with y up, and its size. 1024 by 576 always fits.</summary>
+/// <summary>
+/// A rectangle: its middle, counted from an anchor of its parent with y up, and its size. 1024 by 576 always fits.
+/// </summary>
 /// <param name="Anchor">One of <see cref="Anchors"/>; the parent's middle if left out.</param>
 public readonly record struct UiBox(float X, float Y, float Width, float Height, Vector2? Anchor = null)
 {

@@ -14,7 +14,8 @@ public static class UiPictures
     static readonly Dictionary<Color, Texture> Slabs = [], Panels = [];
 
     /// <summary>A plain white shape with round ends, to be tinted.</summary>
-    public static Texture Pill { get; } = new(64, 64, canvas => canvas.Fill(RoundBox(0, 0, 64, 64, 31), Color.White)) { Border = 31 };
+    public static Texture Pill { get; } =
+        new(64, 64, canvas => canvas.Fill(RoundBox(0, 0, 64, 64, 31), Color.White)) { Border = 31 };
 
     /// <summary>The frame around the selected button.</summary>
     public static Texture Ring { get; } = new(72, 72, canvas => canvas
@@ -25,9 +26,11 @@ public static class UiPictures
     /// <summary>Soft rays from the middle, to turn behind something precious.</summary>
     public static Texture Rays { get; } = new(256, 256, canvas =>
     {
-        using var fade = SKShader.CreateRadialGradient(new SKPoint(128, 128), 128, [Color.White, Color.Clear], SKShaderTileMode.Clamp);
+        using var fade =
+            SKShader.CreateRadialGradient(new SKPoint(128, 128), 128, [Color.White, Color.Clear], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade, IsAntialias = true };
-        for (var angle = 0; angle < 360; angle += 30) canvas.DrawArc(new SKRect(0, 0, 256, 256), angle, 15, useCenter: true, paint);
+        for (var angle = 0; angle < 360; angle += 30)
+            canvas.DrawArc(new SKRect(0, 0, 256, 256), angle, 15, useCenter: true, paint);
     });
 
     /// <summary>A button's face: a sweet with a lip below and a gleam above. It looks best 52 units high or more.</summary>

@@ -5,7 +5,9 @@ public static class BigPage
 {
     const float BarHeight = 84;
 
-    /// <summary>The heroine flies the page to 0.59 below the view's middle at half scale; the card stands this far above it.</summary>
+    /// <summary>
+    /// The heroine flies the page to 0.59 below the view's middle at half scale; the card stands this far above it.
+    /// </summary>
     const float Lift = 1.18f;
 
     public static Entity Build(Layout layout)
@@ -33,7 +35,8 @@ public static class BigPage
     /// <param name="edge">1 along the top of the screen, 0 along the bottom.</param>
     static Entity AddBar(Entity screen, string name, float edge)
     {
-        var bar = screen.AddChild(new Entity(name) { Active = false }).With(Strip(edge, BarHeight), new Image { Color = Palette.Ink });
+        var bar = screen.AddChild(new Entity(name) { Active = false })
+            .With(Strip(edge, BarHeight), new Image { Color = Palette.Ink });
         bar.AddChild("Trim").With(Strip(1 - edge, 4), new Image { Color = Palette.Gold });
         return bar;
     }

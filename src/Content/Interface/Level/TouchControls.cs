@@ -6,7 +6,9 @@ public static class TouchControls
     /// <summary>The ground shows through the buttons.</summary>
     const float Opacity = 0.72f;
 
-    /// <summary>How far up the screen a thumb still counts: well beyond the picture, since nobody looks at their thumbs.</summary>
+    /// <summary>
+    /// How far up the screen a thumb still counts: well beyond the picture, since nobody looks at their thumbs.
+    /// </summary>
     const float Reach = 270;
 
     static AnimatorController Ripple => field ??= new AnimatorController()
@@ -41,7 +43,8 @@ public static class TouchControls
         var layout = rig.AddChild(name);
         var dpad = layout.AddChild("Dpad");
         var width = size * 1.4f;
-        AddControl(dpad, "Left", PadButton.DpadLeft, Glyphs.LeftButton, Anchors.BottomLeft, x: width / 2, width, inset: size * 0.12f);
+        AddControl(dpad, "Left", PadButton.DpadLeft, Glyphs.LeftButton, Anchors.BottomLeft, x: width / 2,
+            width, inset: size * 0.12f);
         AddControl(dpad, "Right", PadButton.DpadRight, Glyphs.RightButton, Anchors.BottomLeft,
             x: width * 1.5f, width, inset: -size * 0.12f);
         AddControl(layout, "Jump", PadButton.A, Glyphs.JumpButton, Anchors.BottomRight, x: -width, width * 2, inset: size * 0.5f);

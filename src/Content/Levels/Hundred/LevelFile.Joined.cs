@@ -25,7 +25,8 @@ public sealed partial class LevelFile
             corners[stretch.Section.FileName] = new Vector2(left, bottom);
             for (var column = 0; column < stretch.Section.Width; column++)
             {
-                for (var row = 0; row < bottom + grid.Count; row++) tiles[left + column, row] = own[column, Math.Max(0, row - bottom)];
+                for (var row = 0; row < bottom + grid.Count; row++)
+                    tiles[left + column, row] = own[column, Math.Max(0, row - bottom)];
                 if (own[column, 0] == Tile.Ground || bottom <= DeepestPit) continue;
                 for (var row = 0; row < bottom - 1; row++) tiles[left + column, row] = Tile.Ground;
                 Place(new Entry(Thing.BySymbol['^'], []), new Vector2(column, -1), 1, grid[0].Spot.Shifted(column), '^');

@@ -19,7 +19,8 @@ public sealed class LevelPlan
         this.findSection = findSection;
         foreach (var words in LevelFile.ReadSections(fileName, text)[""].Select(line => line.Split(' ')))
         {
-            if (!int.TryParse(words[0].Text, out var number) || number is < 1 or > HundredLevels.Count || !lines.TryAdd(number, words))
+            if (!int.TryParse(words[0].Text, out var number) || number is < 1 or > HundredLevels.Count
+                || !lines.TryAdd(number, words))
                 throw words[0].Unexpected("the number of a level that has no line yet");
             foreach (var word in words.Skip(1)) debuts.TryAdd(NameIn(word), number);
         }
@@ -36,7 +37,8 @@ public sealed class LevelPlan
             var section = findSection(NameIn(word)) ?? throw word.Unexpected("the name of a section");
             var hasCard = word.Text.EndsWith(CardMark);
             if (section.Holds('@') != (index == 1)) throw word.Unexpected("the heroine's section first, and only there,");
-            if (section.Holds('H') != (index == words.Count - 1)) throw word.Unexpected("the hoop's section last, and only there,");
+            if (section.Holds('H') != (index == words.Count - 1))
+                throw word.Unexpected("the hoop's section last, and only there,");
             if (hasCard && !section.Holds('C')) throw word.Unexpected("a section with a place for the card");
             if (stretches.Any(earlier => earlier.Section == section)) throw word.Unexpected("a section that is new to the level");
             stretches.Add(new Stretch(section, hasCard, debuts[NameIn(word)] == number, number >= FirstWithLateSpikes));

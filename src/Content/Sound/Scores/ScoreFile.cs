@@ -93,7 +93,8 @@ sealed class ScoreFile
             [_, { Text: "like" }, var model] => new(sections[model.OneOf(sections.Keys)]),
             _ => throw head.Spot.Error("expected \"section NAME\" or \"section NAME like OTHER\""),
         };
-        if (!sections.TryAdd(words[0].Text, section)) throw words[0].Spot.Error($"there is a section \"{words[0].Text}\" already");
+        if (!sections.TryAdd(words[0].Text, section))
+            throw words[0].Spot.Error($"there is a section \"{words[0].Text}\" already");
         ownRows.Clear();
     }
 

@@ -9,7 +9,8 @@ static class EndingScene
     static readonly Color Afterglow = Color.Hex(0xffb9b0), Rose = Color.Hex(0xff7fb0);
 
     static Mesh Heart => field ??= new MeshBuilder().Extrude(Color.White, default, Outlines.Rounded(
-        [new(0, -0.7f), new(0.66f, 0.05f), new(0.5f, 0.52f), new(0.14f, 0.52f), new(0, 0.1f), new(-0.14f, 0.52f), new(-0.5f, 0.52f),
+        [new(0, -0.7f), new(0.66f, 0.05f), new(0.5f, 0.52f), new(0.14f, 0.52f), new(0, 0.1f),
+            new(-0.14f, 0.52f), new(-0.5f, 0.52f),
             new(-0.66f, 0.05f)]), 0.3f, 0.04f).Build();
 
     static ParticleStyle Hearts => field ??= Particles.Puff with

@@ -24,7 +24,8 @@ static class OpeningActing
     public static AnimatorController Friend => field ??= UiMotion.Playing(new AnimationClip(19)
         .Turn("Turn", (0, 0, 15, 0), (2.2f, 0, 15, 0), (2.5f, 0, 45, 0), (4.6f, 0, 45, 0), (5.1f, 0, 45, 22), (6.2f, 0, 45, 24),
             (6.8f, -14, 10, -4), (9.7f, -14, 10, -4), (10.1f, 10, -55, 6, Ease.OutBack), (10.6f, 10, -55, 10), (Grab, 0, 0, 0))
-        .Scale("Turn", (6.3f, 1), (6.7f, 0.95f, 1.08f, 0.95f), (7.4f, 1.08f, 0.88f, 1.08f), (9.6f, 1.08f, 0.88f, 1.08f), (9.8f, 1))
+        .Scale("Turn", (6.3f, 1), (6.7f, 0.95f, 1.08f, 0.95f), (7.4f, 1.08f, 0.88f, 1.08f),
+            (9.6f, 1.08f, 0.88f, 1.08f), (9.8f, 1))
         .Plays("Pickle", (2.6f, "Happy"), (4.6f, "Idle"), (10.3f, "Scared")));
 
     public static AnimatorController Handheld => field ??= UiMotion.Playing(new AnimationClip(19)

@@ -119,7 +119,10 @@ static class CreditsScene
         var remains = set.AddChild(new Entity("Remains") { Active = false }).At(KingPlace);
         var vapour = Particles.Puff with { Burst = 30, Size = (0.6f, 1.3f), Speed = (6, 13), Life = (0.5f, 0.9f) };
         remains.Add(new ParticleSystem(vapour) { PlayOnEnable = true });
-        remains.Add(new ParticleSystem(Particles.Confetti with { Size = (0.15f, 0.25f), Speed = (6, 13) }) { PlayOnEnable = true });
+        remains.Add(new ParticleSystem(Particles.Confetti with { Size = (0.15f, 0.25f), Speed = (6, 13) })
+        {
+            PlayOnEnable = true,
+        });
         remains.AddPart("Crown", KingCloudModel.CrownMesh, new(0, 1.3f, 0), Material.Glossy).Scaled(Size);
         remains.Add(new Animator(CrownFall));
         set.AddChild(creditsCutsceneZorla.Sight, KingPlace).Add(new LeftBehind(king, remains));

@@ -49,7 +49,8 @@ static class IntroScene
         .State("Zap", Clip(loops: false,
             (0, Haughty), (0.2f, Furious with { Bolts = 0.8f, Mouth = 0.3f }),
             (0.7f, Furious with { Size = 1.15f, Bolts = 1, Lean = -12, Sceptre = -25, Mouth = 0.2f, Crown = 0.3f }),
-            (0.82f, Furious with { Squash = 0.2f, Lean = 14, Sceptre = 80, Bolts = 1.2f, Ease = Ease.OutQuad }), (1.1f, Laughing)))
+            (0.82f, Furious with { Squash = 0.2f, Lean = 14, Sceptre = 80, Bolts = 1.2f, Ease = Ease.OutQuad }),
+            (1.1f, Laughing)))
         .On("ZapGo", "Zap").On("FlyGo", "Gloat").Parameters("Zap");
 
     public static IEnumerable<Entity> Build()

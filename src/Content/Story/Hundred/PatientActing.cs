@@ -14,7 +14,8 @@ static class PatientActing
         Stand with { Yaw = -18, Happy = true, Arms = (10, 95), Head = new(10, 0, 6), Ears = (-10, -10) };
     static readonly HeroinePose Sulking = Sitting with { Eyes = 0.45f, Ears = (60, 60), Head = new(-8, 30, 0), Reach = (85, 85) };
     static readonly HeroinePose Puzzled = Sitting with { Eyes = 1.15f, Mouth = 0.4f, Ears = (-18, 55), Head = new(4, -8, -14) };
-    static readonly HeroinePose Adoring = Sitting with { Happy = true, Mouth = 0.6f, Reach = (80, 80), Arms = (45, 45), Lean = -8 };
+    static readonly HeroinePose Adoring =
+        Sitting with { Happy = true, Mouth = 0.6f, Reach = (80, 80), Arms = (45, 45), Lean = -8 };
     static readonly HeroinePose Noting = Sitting with { Head = new(-16, 0, 0), Eyes = 0.55f, Reach = (75, 60), Arms = (20, 20) };
     static readonly HeroinePose Aghast = Startled with { Yaw = -8 };
 
@@ -30,7 +31,8 @@ static class PatientActing
 
     public static AnimatorController InTheIntro => field ??= Seatable(Holding(Sitting))
         .State("Adore", Swooning, blend: 0.2f)
-        .State("Bask", Holding(Sitting with { Head = new(24, 0, 6), Happy = true, Arms = (55, 55), Ears = (-5, -5) }), blend: 0.3f)
+        .State("Bask",
+            Holding(Sitting with { Head = new(24, 0, 6), Happy = true, Arms = (55, 55), Ears = (-5, -5) }), blend: 0.3f)
         .State("Rant", Fidgeting(Ranting with { Yaw = 0 }, Ranting with { Yaw = 0, Arms = (40, 95), Squash = 0.12f }, 0.3f))
         .State("Tumble", HeroinePose.Clip(loops: false,
             (0, Aghast), (0.15f, Aghast with { Lean = 25, Ears = (-40, 70), Eyes = 0.15f }),
@@ -44,7 +46,8 @@ static class PatientActing
         .State("Give", Holding(Adoring with { Reach = (20, 50), Arms = (10, 85) }), blend: 0.2f)
         .On("look", "Look").On("sit", "Sit").Parameters("looking");
 
-    static HeroinePose Fallen => Seated with { Lean = 30, X = -0.3f, Eyes = 0.4f, Mouth = 1.2f, Ears = (75, 75), Arms = (60, 60) };
+    static HeroinePose Fallen =>
+        Seated with { Lean = 30, X = -0.3f, Eyes = 0.4f, Mouth = 1.2f, Ears = (75, 75), Arms = (60, 60) };
     static AnimationClip Scribbling => Fidgeting(Noting, Noting with { Reach = (75, 85), Wag = 15 }, 0.4f);
     static AnimationClip Swooning => Fidgeting(Adoring, Adoring with { Lean = 6, Wag = 35, Ears = (25, 0) }, 1.1f);
     static AnimationClip Trembling => Fidgeting(Aghast with { Lean = 2 }, Aghast with { Lean = -2, Arms = (72, 72) }, 0.2f);
@@ -59,7 +62,8 @@ static class PatientActing
         .On("standGo", "Stand").Parameters("standing");
 
     static AnimationClip Holding(HeroinePose pose) =>
-        Fidgeting(pose, pose with { Squash = 0.03f, Ears = (pose.Ears.Left + 8, pose.Ears.Right + 5), Wag = 20 }, 3).Blinking(2.1f);
+        Fidgeting(pose,
+            pose with { Squash = 0.03f, Ears = (pose.Ears.Left + 8, pose.Ears.Right + 5), Wag = 20 }, 3).Blinking(2.1f);
 
     static AnimationClip Fidgeting(HeroinePose one, HeroinePose other, float seconds) =>
         HeroinePose.Clip(loops: true, (0, one), (seconds / 2, other), (seconds, one));

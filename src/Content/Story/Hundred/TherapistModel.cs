@@ -33,7 +33,8 @@ static class TherapistModel
 
     static Mesh Shade => field ??=
         new MeshBuilder().Ellipsoid(Palette.Ink, new(0, 0.76f, -0.27f), new(0.31f, 0.29f, 0.08f)).Build();
-    static Mesh Mouth => field ??= new MeshBuilder { Detail = 8 }.Ellipsoid(Palette.Ink, default, new(0.16f, 0.1f, 0.06f)).Build();
+    static Mesh Mouth =>
+        field ??= new MeshBuilder { Detail = 8 }.Ellipsoid(Palette.Ink, default, new(0.16f, 0.1f, 0.06f)).Build();
 
     public static Mesh Pad => field ??= new MeshBuilder { Detail = 6 }
         .Box(Palette.Wood, default, new(0.56f, 0.7f, 0.06f), 0.03f)

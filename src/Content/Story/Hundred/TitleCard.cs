@@ -51,7 +51,9 @@ static class TitleCard
     /// <summary>The card that follows a story, and leads to its world's first level.</summary>
     public static IEnumerable<Entity> Opening(int world) => Before((world - 1) * LevelsPerWorld + 1);
 
-    /// <summary>The card that stands in for the maps. It leads to the first level not yet cleared, or back to the start.</summary>
+    /// <summary>
+    /// The card that stands in for the maps. It leads to the first level not yet cleared, or back to the start.
+    /// </summary>
     public static IEnumerable<Entity> Resuming() => [new Entity("Card").With(new BuiltFromSave(
         () => Before(Game.highest_level is > 0 and < HundredLevels.Count ? Game.highest_level + 1 : 1)))];
 

@@ -73,7 +73,8 @@ static class Heavens
         var (flat, dice) = (Wash(Azure), new Dice(22));
         foreach (var (i, color) in Spectrum.Index())
             flat.Band(Color.Hex(color), Arc(Radius - i * Stripe), Arc(Radius - (i + 1) * Stripe));
-        foreach (var (x, y, size) in ((float, float, float)[])[(-13.5f, Foot, 2), (13.5f, Foot, 2), (-24, 3, 1.2f), (23, -2, 1.4f)])
+        foreach (var (x, y, size) in ((float, float, float)[])[(-13.5f, Foot, 2), (13.5f, Foot, 2),
+            (-24, 3, 1.2f), (23, -2, 1.4f)])
             flat.At(x, y, size, cloud => cloud.Cloud(Color.White, Color.Hex(0xd9eeff), dice));
         return flat.Build();
 

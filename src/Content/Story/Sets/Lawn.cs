@@ -56,7 +56,8 @@ static class Lawn
         foreach (var x in dice.Spread(26, 22))
         {
             var isInTheWings = MathF.Abs(x - 11) > 5.5f;
-            Plant(dice.Pick(flora.Cover), new(x - 11, 0, dice.Between(-6, isInTheWings ? 1 : -4.2f)), isInTheWings ? 0.75f : 0.5f);
+            Plant(dice.Pick(flora.Cover), new(x - 11, 0, dice.Between(-6, isInTheWings ? 1 : -4.2f)),
+                isInTheWings ? 0.75f : 0.5f);
         }
         return (Turf(world.Trim), plants.Build(), lights.Build());
 

@@ -80,7 +80,13 @@ static class Picnic
         var halo = running.AddChild("Halo", new(0, 0.1f, -0.15f)).With(new faceCamera());
         halo.AddGlow(Backlight.WithAlpha(0.22f), 1.3f);
         running.Add(new gbGlow { glow = halo.AddGlow(Backlight.WithAlpha(0.06f), 1.5f) });
-        var bleeps = running.Add(new AudioSource { Clip = StorySounds.Bleeps, Loop = true, PlayOnEnable = true, Enabled = false });
+        var bleeps = running.Add(new AudioSource
+        {
+            Clip = StorySounds.Bleeps,
+            Loop = true,
+            PlayOnEnable = true,
+            Enabled = false,
+        });
         running.Add(new electricitySound { audio = bleeps });
         return handheld;
     }

@@ -13,7 +13,9 @@ readonly record struct GroundEdge(Vector2 From, Vector2 To, bool IsOpen)
 /// <summary>A station along the outline: where the wall is, where the bevel meets the front, and the way out.</summary>
 readonly record struct GroundRib(Vector2 Outer, Vector2 Inner, Vector2 Normal);
 
-/// <summary>The line between a terrain and the air, with its outer corners rounded. It runs on some cells past the grid.</summary>
+/// <summary>
+/// The line between a terrain and the air, with its outer corners rounded. It runs on some cells past the grid.
+/// </summary>
 sealed class GroundOutline
 {
     public const float Bevel = 0.22f;

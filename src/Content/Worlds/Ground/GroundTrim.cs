@@ -1,6 +1,8 @@
 namespace Vorrelin.Content;
 
-/// <summary>The grass, snow or sand on one cell: level with the floor, and hanging in scallops over the front and any end.</summary>
+/// <summary>
+/// The grass, snow or sand on one cell: level with the floor, and hanging in scallops over the front and any end.
+/// </summary>
 sealed class GroundTrim(GroundEdge top, GroundStyle style, bool endsLeft, bool endsRight)
 {
     const float Front = -Terrain.Depth / 2, Back = Terrain.Depth / 2;
@@ -48,7 +50,8 @@ sealed class GroundTrim(GroundEdge top, GroundStyle style, bool endsLeft, bool e
         var right = new Vector2(top.From.X - (endsRight ? CornerRadius : 0), Front + CornerRadius);
         var hem = new List<Stitch>();
         if (endsLeft)
-            hem.AddRange([.. Scallops(left with { Y = Back }, left, -Vector2.UnitX, 2), new(left, Outlines.Polar(225, 1), 0.04f)]);
+            hem.AddRange(
+                [.. Scallops(left with { Y = Back }, left, -Vector2.UnitX, 2), new(left, Outlines.Polar(225, 1), 0.04f)]);
         hem.AddRange(Scallops(left, right, -Vector2.UnitY, lobes));
         if (endsRight)
             hem.AddRange([new(right, Outlines.Polar(315, 1), 0.04f),

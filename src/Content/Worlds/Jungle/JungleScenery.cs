@@ -86,7 +86,8 @@ static class JungleScenery
     {
         var flat = new Flat(Color.Hex(0xb4e8c0), 0.66f, 6, -4);
         var dice = new Dice(25);
-        foreach (var x in dice.Spread(11, Flat.Width)) flat.Disc(Cliff, x, -6, dice.Between(3.6f, 5.4f), dice.Between(2.2f, 3.1f));
+        foreach (var x in dice.Spread(11, Flat.Width))
+            flat.Disc(Cliff, x, -6, dice.Between(3.6f, 5.4f), dice.Between(2.2f, 3.1f));
         return flat.Footing(Cliff, -4).Build();
     }
 

@@ -83,7 +83,8 @@ sealed class MeadowWorld() : World("meadow")
     static void Fence(MeshBuilder mesh)
     {
         Vector2[] picket = [new(-0.16f, 0), new(0.16f, 0), new(0.16f, 1), new(0.08f, 1.14f), new(-0.08f, 1.14f), new(-0.16f, 1)];
-        foreach (var x in (float[])[-0.62f, 0, 0.62f]) mesh.Extrude(Palette.Cream, new(x, 0, 0), picket, 0.1f, 0, new(0, 0, x * 5));
+        foreach (var x in (float[])[-0.62f, 0, 0.62f])
+            mesh.Extrude(Palette.Cream, new(x, 0, 0), picket, 0.1f, 0, new(0, 0, x * 5));
         foreach (var y in (float[])[0.35f, 0.78f])
             mesh.Cylinder(Palette.Cream.Darker(0.1f), new(-0.95f, y, 0.12f), new(0.95f, y, 0.12f), 0.08f);
     }

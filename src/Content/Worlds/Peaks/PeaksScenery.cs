@@ -68,7 +68,8 @@ static class PeaksScenery
     }
 
     static Mesh Sun() =>
-        new Flat().At(-15, 9.6f, 1, sun => sun.Halo(Color.White.WithAlpha(0.7f), 0, 0, 5.5f).Disc(Color.White, 0, 0, 1.2f)).Build();
+        new Flat().At(-15, 9.6f, 1, sun =>
+            sun.Halo(Color.White.WithAlpha(0.7f), 0, 0, 5.5f).Disc(Color.White, 0, 0, 1.2f)).Build();
 
     static void Pine(Flat flat)
     {
@@ -76,7 +77,8 @@ static class PeaksScenery
         {
             var (foot, reach) = (1.1f * tier, 1.3f - 0.28f * tier);
             flat.Shape(Needles, new(-reach, foot), new(reach, foot), new(0, foot + 2));
-            flat.Shape(Drift, new(-reach * 0.7f, foot + 0.6f), new(0, foot + 0.85f), new(reach * 0.5f, foot + 1), new(0, foot + 2));
+            flat.Shape(Drift, new(-reach * 0.7f, foot + 0.6f), new(0, foot + 0.85f),
+                new(reach * 0.5f, foot + 1), new(0, foot + 2));
         }
     }
 }

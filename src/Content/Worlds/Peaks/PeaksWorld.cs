@@ -43,7 +43,8 @@ sealed class PeaksWorld() : World("peaks")
         ],
 
         // Drips with round ends: a pointed icicle would read as a spike.
-        Hanging = [Sculpted(6, mesh => mesh.Clump(Ice, new(-0.3f, -0.1f, 0), 0.2f, 3.4f).Clump(Ice, new(0.1f, 0, 0), 0.24f, 1.6f))],
+        Hanging = [Sculpted(6, mesh =>
+            mesh.Clump(Ice, new(-0.3f, -0.1f, 0), 0.2f, 3.4f).Clump(Ice, new(0.1f, 0, 0), 0.24f, 1.6f))],
         Inlays = [Cobbles(Ice)],
         Dwellers =
         [

@@ -45,7 +45,8 @@ sealed class Dressing
         if (!IsFree(column, row)) return;
         if (terrain.IsGround(column, row - 1)) DressFloor(column, row, dice);
         else if (terrain[column, row + 1] != Tile.Air && IsClear(column, row - 2, 0, 3) && dice.Chance(HangingShare))
-            Plant(flora.Hanging, column, row, new Vector3(dice.Between(-0.3f, 0.3f), Terrain.Cell, dice.Between(0.9f, 1.4f)), dice);
+            Plant(flora.Hanging, column, row,
+                new Vector3(dice.Between(-0.3f, 0.3f), Terrain.Cell, dice.Between(0.9f, 1.4f)), dice);
     }
 
     void DressFloor(int column, int row, Dice dice)
@@ -68,7 +69,8 @@ sealed class Dressing
 
     void DressFront(int column, int row, Dice dice)
     {
-        if (!dice.Chance(InlayShare) || !Block(column, row - 1, 1, 3).All(cell => terrain.IsGround(cell.Column, cell.Row))) return;
+        if (!dice.Chance(InlayShare) || !Block(column, row - 1, 1, 3).All(cell => terrain.IsGround(cell.Column, cell.Row)))
+            return;
         var isNearAir = Block(column, row - 2, 2, 5).Any(cell => !terrain.IsGround(cell.Column, cell.Row));
         if (isNearAir)
             Plant(flora.Inlays, column, row,

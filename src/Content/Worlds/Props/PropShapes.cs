@@ -46,7 +46,8 @@ static class PropShapes
         mesh.Ellipsoid(Coat.Graded(color.Darker(0.08f), -radius, color.Lighter(0.16f), radius),
             at, new Vector3(1, squash, 0.55f) * radius);
 
-    public static Prop Tuft(Color color, float height = 0.7f) => Sculpted(6, mesh => mesh.Fan(color, default, 3, height, 0.2f, 24));
+    public static Prop Tuft(Color color, float height = 0.7f) =>
+        Sculpted(6, mesh => mesh.Fan(color, default, 3, height, 0.2f, 24));
 
     public static Prop Flowers(Color stem, Color petals, Color heart) => Sculpted(6, mesh => mesh
         .Fan(stem, default, 2, 0.55f, 0.22f, 35)
@@ -104,7 +105,8 @@ static class PropShapes
             (center + new Vector3(Outlines.Polar(step * 360f / 7, rings[ring] * radius), 0), -Vector3.UnitZ));
     }
 
-    static Vector2 PetalEdge(int step) => Outlines.Polar(18 * step + 54, (step % 4) switch { 0 => 0.55f, 2 => 1.15f, _ => 1.04f });
+    static Vector2 PetalEdge(int step) =>
+        Outlines.Polar(18 * step + 54, (step % 4) switch { 0 => 0.55f, 2 => 1.15f, _ => 1.04f });
 
     static Mesh MeshOf(int detail, Action<MeshBuilder> sculpt) =>
         new MeshBuilder { Detail = detail }.Group(default, sculpt).Build([]);

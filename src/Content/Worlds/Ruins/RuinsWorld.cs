@@ -91,7 +91,8 @@ sealed class RuinsWorld() : World("ruins")
 
     static void Obelisk(MeshBuilder mesh)
     {
-        mesh.Extrude(Marble, default, [new(-0.6f, 0), new(0.6f, 0), new(0.42f, 4.2f), new(0, 4.7f), new(-0.42f, 4.2f)], 0.7f, 0.1f)
+        mesh.Extrude(Marble, default,
+            [new(-0.6f, 0), new(0.6f, 0), new(0.42f, 4.2f), new(0, 4.7f), new(-0.42f, 4.2f)], 0.7f, 0.1f)
             .Extrude(Marble.Darker(0.1f), default, [new(-0.85f, 0), new(0.85f, 0), new(0.7f, 0.45f), new(-0.7f, 0.45f)], 0.95f);
         for (var glyph = 0; glyph < 4; glyph++)
             mesh.Face(Glaze, -Vector3.UnitZ,

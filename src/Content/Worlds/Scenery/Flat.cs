@@ -120,7 +120,8 @@ sealed partial class Flat(Color mist = default, float haze = 0, float mistTop = 
 
     void Fan(List<Dab> polygon)
     {
-        for (var i = 2; i < polygon.Count; i++) indices.AddRange(IndexOf(polygon[0]), IndexOf(polygon[i - 1]), IndexOf(polygon[i]));
+        for (var i = 2; i < polygon.Count; i++)
+            indices.AddRange(IndexOf(polygon[0]), IndexOf(polygon[i - 1]), IndexOf(polygon[i]));
     }
 
     int IndexOf(Dab dab)

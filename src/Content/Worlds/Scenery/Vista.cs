@@ -70,6 +70,7 @@ sealed record Vista(string Name, float Depth, Mesh Mesh)
                 [.. corners.Select(corner => renumbered[corner])]);
         }
 
-        int StripOf(int[] triangle) => Math.Clamp((int)(Mesh.Vertices[triangle[0]].Position.X / Flat.Width * count), 0, count - 1);
+        int StripOf(int[] triangle) =>
+            Math.Clamp((int)(Mesh.Vertices[triangle[0]].Position.X / Flat.Width * count), 0, count - 1);
     }
 }

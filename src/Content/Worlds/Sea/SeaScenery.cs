@@ -114,7 +114,8 @@ static class SeaScenery
         {
             var y = dice.Between(-6, 20);
             var light = Moonlight.WithAlpha(dice.Between(0.4f, 1) * Math.Clamp((y + 2) / 8, 0.25f, 1));
-            if (dice.Chance(0.1f)) flat.At(x, y, dice.Between(0.18f, 0.32f), star => star.Shape(light, Outlines.Star(4, 1, 0.3f)));
+            if (dice.Chance(0.1f))
+                flat.At(x, y, dice.Between(0.18f, 0.32f), star => star.Shape(light, Outlines.Star(4, 1, 0.3f)));
             else flat.At(x, y, dice.Between(0.05f, 0.09f), star => star.Shape(light, Outlines.Polygon(4, 1)));
         }
         return flat.Build();

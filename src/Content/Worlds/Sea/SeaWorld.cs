@@ -2,7 +2,9 @@ using static Vorrelin.Content.PropShapes;
 
 namespace Vorrelin.Content;
 
-/// <summary>World 5: a reef under the moon. Its pale rim and sand keep every edge plain in the dark, the undersides too.</summary>
+/// <summary>
+/// World 5: a reef under the moon. Its pale rim and sand keep every edge plain in the dark, the undersides too.
+/// </summary>
 sealed class SeaWorld() : World("sea")
 {
     static readonly Color Reef = Color.Hex(0x7a66c6), Sand = Color.Hex(0xe6defc), Kelp = Color.Hex(0x2f9a90);
@@ -64,7 +66,8 @@ sealed class SeaWorld() : World("sea")
             lights => limbs.FindAll(limb => limb.Forks == 0).ForEach(tip => lights.Bead(light, tip.To, 0.08f + size * 0.1f)));
     }
 
-    static IEnumerable<(Vector3 From, Vector3 To, int Forks)> Limbs(Vector3 from, float heading, float length, int forks, Dice dice)
+    static IEnumerable<(Vector3 From, Vector3 To, int Forks)> Limbs(
+        Vector3 from, float heading, float length, int forks, Dice dice)
     {
         var to = from + new Vector3(Outlines.Polar(heading, length), 0);
         yield return (from, to, forks);
@@ -77,11 +80,12 @@ sealed class SeaWorld() : World("sea")
     }
 
     /// <summary>Half a pipe, since its back is never seen.</summary>
-    static void Limb(MeshBuilder mesh, Coat coat, Vector3 from, Vector3 to, float radius) => mesh.Surface(coat, 1, 3, (end, step) =>
-    {
-        var normal = new Vector3(Outlines.NormalOf(from.Xy(), to.Xy()) * Maths.Cos(60 * step), -Maths.Sin(60 * step));
-        return (Vector3.Lerp(from, to, end * 1.06f) + normal * radius * (1 - 0.18f * end), normal);
-    });
+    static void Limb(MeshBuilder mesh, Coat coat, Vector3 from, Vector3 to, float radius) =>
+        mesh.Surface(coat, 1, 3, (end, step) =>
+        {
+            var normal = new Vector3(Outlines.NormalOf(from.Xy(), to.Xy()) * Maths.Cos(60 * step), -Maths.Sin(60 * step));
+            return (Vector3.Lerp(from, to, end * 1.06f) + normal * radius * (1 - 0.18f * end), normal);
+        });
 
     static Prop Polyps(Color light)
     {
@@ -122,5 +126,6 @@ sealed class SeaWorld() : World("sea")
     }
 
     static void Starfish(MeshBuilder mesh) =>
-        mesh.Extrude(Orchid.Darker(0.2f), default, Outlines.Rounded(Outlines.Star(5, 0.7f, 0.26f), 1), 0.24f, 0.05f, new(0, 0, 20));
+        mesh.Extrude(Orchid.Darker(0.2f), default, Outlines.Rounded(Outlines.Star(5, 0.7f, 0.26f), 1),
+            0.24f, 0.05f, new(0, 0, 20));
 }

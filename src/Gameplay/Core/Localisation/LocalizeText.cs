@@ -12,7 +12,8 @@ public sealed class LocalizeText : Component
     public float verticalOffset;
 
     public string Translate(string english) =>
-        Languages.Pick(english, textFrench, textGerman, textItalian, textSpanish, textPortuguese, textJapan, textKorea, textChina);
+        Languages.Pick(english, textFrench, textGerman, textItalian, textSpanish, textPortuguese,
+            textJapan, textKorea, textChina);
 
     protected override void OnStart()
     {

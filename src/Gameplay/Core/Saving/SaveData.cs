@@ -64,7 +64,9 @@ public sealed partial class SaveData
 
     static string Numbered(int number) => $"{SaveManager.dataPath}{SaveManager.buildTitle}{number}.IS";
 
-    /// <summary>The bytes reach the disk under another name first, so a crash leaves the old file or the new, never half.</summary>
+    /// <summary>
+    /// The bytes reach the disk under another name first, so a crash leaves the old file or the new, never half.
+    /// </summary>
     static void Replace(string path, byte[] bytes)
     {
         var draft = path + ".tmp";

@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>While the eagle hovers before a dive, it screeches and arrows show the height and the way that it will come.</summary>
+/// <summary>
+/// While the eagle hovers before a dive, it screeches and arrows show the height and the way that it will come.
+/// </summary>
 public sealed class DiveWarning : Component
 {
     public required eagle boss;

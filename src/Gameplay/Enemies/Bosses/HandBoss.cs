@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A sticky hand that slaps the side of the room that a trigger names, and is stuck there with its bubble bare.</summary>
+/// <summary>
+/// A sticky hand that slaps the side of the room that a trigger names, and is stuck there with its bubble bare.
+/// </summary>
 public sealed class HandBoss() : GlidingBoss(hitsToBeat: 4, new Vector3(-6.6f, 3, 9))
 {
     public const int LeftWall = 0, Floor = 1, RightWall = 2, Ceiling = 3;

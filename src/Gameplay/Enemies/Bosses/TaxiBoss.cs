@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A taxi that drops into the arena and drives round its floor, walls and ceiling until spikes have wrecked it.</summary>
+/// <summary>
+/// A taxi that drops into the arena and drives round its floor, walls and ceiling until spikes have wrecked it.
+/// </summary>
 public sealed class TaxiBoss() : Boss(Hits)
 {
     public const int Hits = 4;

@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>The first boss: it keeps beside the heroine, marks her place and slams it. Only a slam onto spikes hurts it.</summary>
+/// <summary>
+/// The first boss: it keeps beside the heroine, marks her place and slams it. Only a slam onto spikes hurts it.
+/// </summary>
 public sealed class bigBunny : WorldBoss
 {
     public const float RaiseSeconds = 1.8f;
@@ -104,7 +106,8 @@ public sealed class bigBunny : WorldBoss
     void Aim()
     {
         left = guy.Entity.Position.X > Entity.Position.X;
-        if (!Timers.Lap(ref timer, AimSeconds) || Vector2.Distance(guy.Entity.Position.Xy(), Entity.Position.Xy()) >= Reach) return;
+        if (!Timers.Lap(ref timer, AimSeconds) || Vector2.Distance(guy.Entity.Position.Xy(), Entity.Position.Xy()) >= Reach)
+            return;
         ani.Play(left ? "RaiseLeftArm" : "RaiseRightArm");
         targetSprite.Enabled = true;
         attackStage = Stage.Raised;

@@ -34,7 +34,9 @@ public sealed partial class octopus
 
     /// <summary>To her left, unless it would vanish into a wall there.</summary>
     float PrizeX => guy.Entity.Position.X
-        + (Physics.Raycast(guy.Entity.Position, -Vector3.UnitX, PrizeGap + PrizeRadius, Layers.Ground) == null ? -PrizeGap : PrizeGap);
+        + (Physics.Raycast(guy.Entity.Position, -Vector3.UnitX, PrizeGap + PrizeRadius, Layers.Ground) == null
+            ? -PrizeGap
+            : PrizeGap);
 
     /// <summary>It needs no guard: the popped gem stays away for three seconds.</summary>
     public void hit()

@@ -18,7 +18,8 @@ public sealed partial class octopus : WorldBoss
     const int LastSlamStage = 3;
 
     static readonly Temper Calm = new([2, 1.8f, 1, 1.74f], SlamsPerSpin: 3, Reach: 6, "SlamLeft", "SlamRight");
-    static readonly Temper Furious = new([0.4f, 0.1f, 0.37f, 1.06f], SlamsPerSpin: 11, float.MaxValue, "FastSlamLeft", "FastSlamRight");
+    static readonly Temper Furious =
+        new([0.4f, 0.1f, 0.37f, 1.06f], SlamsPerSpin: 11, float.MaxValue, "FastSlamLeft", "FastSlamRight");
 
     [Plays("Idle", "SlamLeft", "SlamRight", "FastSlamLeft", "FastSlamRight", "Spin", "Hurt", "FreakOut", "Dead")]
     public required Animator ani;

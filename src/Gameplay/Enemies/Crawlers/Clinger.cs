@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A creature that holds on to a floor, wall or ceiling and jumps off it. Positive <see cref="move_y"/> is down.</summary>
+/// <summary>
+/// A creature that holds on to a floor, wall or ceiling and jumps off it. Positive <see cref="move_y"/> is down.
+/// </summary>
 public abstract class Clinger : Component
 {
     /// <summary>How far a resting creature sinks into its surface, so that its rays keep hold of it.</summary>
@@ -114,6 +116,8 @@ public abstract class Clinger : Component
         Entity.Position += heading * length;
     }
 
-    /// <summary>Whether ground ahead of one of the three lanes (-1, 0, 1) is ground that the creature's own rays would find.</summary>
+    /// <summary>
+    /// Whether ground ahead of one of the three lanes (-1, 0, 1) is ground that the creature's own rays would find.
+    /// </summary>
     private protected abstract bool Stops(int lane);
 }

@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>The common enemy. It patrols a floor, leaps between facing surfaces or blows up beside the heroine, in any mix.</summary>
+/// <summary>
+/// The common enemy. It patrols a floor, leaps between facing surfaces or blows up beside the heroine, in any mix.
+/// </summary>
 public sealed class Enemy : SurfaceCrawler
 {
     const float StartDelay = 1.8f;

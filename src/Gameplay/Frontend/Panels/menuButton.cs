@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A button of the pause and settings panels: its sounds, and the confirm and back keys while time stands still.</summary>
+/// <summary>
+/// A button of the pause and settings panels: its sounds, and the confirm and back keys while time stands still.
+/// </summary>
 public sealed partial class menuButton : Component
 {
     public const string ResumeName = "Resume Button";

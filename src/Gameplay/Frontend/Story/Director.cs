@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A story's timeline: one timer, and numbered steps that fire once each. A step that is overtaken never fires.</summary>
+/// <summary>
+/// A story's timeline: one timer, and numbered steps that fire once each. A step that is overtaken never fires.
+/// </summary>
 public abstract class Director : Component
 {
     protected float timer;

@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>The heroine's card binder. When the villain's ball blows it away she falls off her seat, and the intro ends.</summary>
+/// <summary>
+/// The heroine's card binder. When the villain's ball blows it away she falls off her seat, and the intro ends.
+/// </summary>
 [Plays("Open", "Spin")]
 public sealed class binder : Component
 {

@@ -21,7 +21,8 @@ public sealed class creditText : Component
     protected override void OnStart()
     {
         lines = Languages.Pick(
-            lines, linesFrench, linesGerman, linesItalian, linesSpanish, linesPortuguese, linesJapanese, linesKorean, linesChinese);
+            lines, linesFrench, linesGerman, linesItalian, linesSpanish, linesPortuguese, linesJapanese,
+            linesKorean, linesChinese);
         waitTime = UsualHold * UsualLetters / lines.Take(MeasuredLines).Sum(line => line.Length);
     }
 

@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>Directs the last talk: the villain vanishes when the dialogue says so, and the credits follow its last page.</summary>
+/// <summary>
+/// Directs the last talk: the villain vanishes when the dialogue says so, and the credits follow its last page.
+/// </summary>
 public sealed class creditsCutscene : Director
 {
     /// <summary>Within the camera's parent.</summary>

@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>One impact of the title's logo each time it is switched on. The fourth shakes the heroine out of the ground.</summary>
+/// <summary>
+/// One impact of the title's logo each time it is switched on. The fourth shakes the heroine out of the ground.
+/// </summary>
 public sealed class logoShake : Component
 {
     public int count;

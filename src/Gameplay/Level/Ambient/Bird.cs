@@ -42,7 +42,8 @@ public sealed class Bird : Component
         if (Timers.Lap(ref checkTimer, CheckInterval, Time.Step) && target != null)
         {
             var away = (Entity.Position - target.Position) with { Y = 0 };
-            Entity.Rotation = Quaternion.Slerp(Entity.Rotation, Maths.LookRotation(away), Maths.Clamp01(Time.Step * RotationSpeed));
+            Entity.Rotation =
+                Quaternion.Slerp(Entity.Rotation, Maths.LookRotation(away), Maths.Clamp01(Time.Step * RotationSpeed));
         }
         Entity.Position += (Entity.Forward + Entity.Up) * FlySpeed * Time.Step;
     }

@@ -43,7 +43,8 @@ public sealed class barrelCannon : Component
         if (rotate) return;
         var quarters = Array.IndexOf(Facings, direction);
         if (quarters >= 0) facing = quarters;
-        Tween.RotateTo(Entity, new Vector3(0, 0, quarters < 0 ? 0 : Entity.LocalEuler.Z + 90 * quarters), 0, Ease.Linear, local: true);
+        Tween.RotateTo(Entity, new Vector3(0, 0, quarters < 0 ? 0 : Entity.LocalEuler.Z + 90 * quarters),
+            0, Ease.Linear, local: true);
     }
 
     protected override void OnFrame()

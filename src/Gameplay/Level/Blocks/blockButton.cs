@@ -1,6 +1,9 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A button that toggles the blocks of its number. In a boss's arena it fires a cannon and sinks, and its partner rises later.</summary>
+/// <summary>
+/// A button that toggles the blocks of its number. In a boss's arena it fires a cannon and sinks, and its partner rises
+/// later.
+/// </summary>
 public sealed class blockButton : Component
 {
     const float CoolDown = 1;

@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>A ball that flies straight and bursts on the first thing it meets. Its flags make it slow, homing or flashing.</summary>
+/// <summary>
+/// A ball that flies straight and bursts on the first thing it meets. Its flags make it slow, homing or flashing.
+/// </summary>
 public sealed class CannonBall : Projectile
 {
     public const string EyeTarget = "BossTargetBack";
@@ -75,7 +77,8 @@ public sealed class CannonBall : Projectile
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (stop || other.Tag is Tags.IgnoreProjectiles or Tags.Cannon || other.Layer is Layers.NoProjectiles or Layers.Page) return;
+        if (stop || other.Tag is Tags.IgnoreProjectiles or Tags.Cannon || other.Layer is Layers.NoProjectiles or Layers.Page)
+            return;
         if (Heroine.Of(other) is { teleporting: false, dead: false } heroine) heroine.die();
         if (other.Tag == Tags.Snake && Scene.Find<snake>() is { } boss)
         {

@@ -9,6 +9,7 @@ public sealed class moveToClick : Component
 
     protected override void OnFrame()
     {
-        if (Input.Pointer.Pressed) rect.AnchoredPosition = Input.Pointer.Position - new Vector2(Screen.Width / 2, Screen.Height / 2);
+        if (Input.Pointer.Pressed)
+            rect.AnchoredPosition = Input.Pointer.Position - new Vector2(Screen.Width / 2, Screen.Height / 2);
     }
 }

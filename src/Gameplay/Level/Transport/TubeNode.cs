@@ -1,6 +1,8 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>The mouth, a bend or the end of a tube: it draws the heroine to itself and pushes her on along its direction.</summary>
+/// <summary>
+/// The mouth, a bend or the end of a tube: it draws the heroine to itself and pushes her on along its direction.
+/// </summary>
 public sealed class TubeNode : Component
 {
     public const float tubeSpeed = 40;

@@ -21,10 +21,12 @@ public sealed class HundredLevelsTests
     [Fact]
     public void NoTwoLevelsHaveTheSameSectionsBetweenStartAndHoopAndNoSectionIsIdle()
     {
-        var levels = Ordinary.Select(number => HundredLevels.Plan.StretchesOf(number).ConvertAll(stretch => stretch.Section)).ToList();
+        var levels = Ordinary.Select(number =>
+            HundredLevels.Plan.StretchesOf(number).ConvertAll(stretch => stretch.Section)).ToList();
 
         Assert.Distinct(levels.Select(sections => string.Join(' ', sections[1..^1].Select(section => section.FileName).Order())));
-        Assert.Empty(HundredLevels.SectionNames.Select(HundredLevels.FindSection).Except(levels.SelectMany(sections => sections)));
+        Assert.Empty(
+            HundredLevels.SectionNames.Select(HundredLevels.FindSection).Except(levels.SelectMany(sections => sections)));
     }
 
     [Fact]
@@ -36,7 +38,8 @@ public sealed class HundredLevelsTests
     {
         var worlds = Ordinary.GroupBy(number => HundredLevels.Read(number).World).Select(world => (
             Length: world.Average(number => HundredLevels.Read(number).Terrain.Columns),
-            Difficulty: world.SelectMany(HundredLevels.Plan.StretchesOf).Average(stretch => stretch.Section.Difficulty))).ToList();
+            Difficulty: world.SelectMany(HundredLevels.Plan.StretchesOf).Average(stretch => stretch.Section.Difficulty)))
+                .ToList();
 
         Assert.Equal(5, worlds.Count);
         Assert.All(worlds.Zip(worlds.Skip(1)), pair =>
@@ -50,10 +53,13 @@ public sealed class HundredLevelsTests
         var met = new HashSet<string> { "chip", "jumper" };
         foreach (var number in Ordinary)
             foreach (var thing in HundredLevels.Read(number).Placements.Where(placement => met.Add(placement.Thing.Name)))
-                Assert.True(Things(number, "tip").Any(tip => tip.Spot.File == thing.Spot.File), $"{thing.Spot} in level {number}");
+                Assert.True(Things(number, "tip").Any(tip => tip.Spot.File == thing.Spot.File),
+                    $"{thing.Spot} in level {number}");
     }
 
-    /// <summary>"play all" takes a detour only where it holds the card; elsewhere its chip must be in reach all the same.</summary>
+    /// <summary>
+    /// "play all" takes a detour only where it holds the card; elsewhere its chip must be in reach all the same.
+    /// </summary>
     [Fact]
     public void EveryDetourCanBeTaken() => Assert.All(
         HundredLevels.SectionNames.Where(name => HundredLevels.FindSection(name)!.Holds('C')), name =>

@@ -12,7 +12,8 @@ public sealed class LevelRulesTests
     public void EachLevelIsInItsWorldAndHidesACardIfItHasASlotForOne() => Assert.All(Levels, level =>
     {
         Assert.Same(World.All[(level.Number - 1) / 10], level.File.World);
-        Assert.Equal(LevelNumbers.HoldsCard(level.Number) ? 1 : 0, level.File.Placements.Count(placement => placement.Thing.Name == "card"));
+        Assert.Equal(LevelNumbers.HoldsCard(level.Number) ? 1 : 0,
+            level.File.Placements.Count(placement => placement.Thing.Name == "card"));
     });
 
     [Theory]

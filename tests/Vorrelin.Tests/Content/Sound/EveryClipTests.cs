@@ -27,7 +27,8 @@ public class EveryClipTests
     static IEnumerable<AudioClip> ClipsIn(object? value) => value switch
     {
         AudioClip clip => [clip],
-        SpeakerSounds speaker => typeof(SpeakerSounds).GetProperties().SelectMany(property => ClipsIn(property.GetValue(speaker))),
+        SpeakerSounds speaker =>
+            typeof(SpeakerSounds).GetProperties().SelectMany(property => ClipsIn(property.GetValue(speaker))),
         _ => (IEnumerable<AudioClip>)value!,
     };
 

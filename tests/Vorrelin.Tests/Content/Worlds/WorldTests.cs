@@ -4,7 +4,9 @@ public class WorldTests
 {
     public static TheoryData<string> Worlds => [.. World.All.Select(world => world.Name)];
 
-    /// <summary>Random cells meet in every way that cells can: corner to corner, slope against slope, at the grid's edge.</summary>
+    /// <summary>
+    /// Random cells meet in every way that cells can: corner to corner, slope against slope, at the grid's edge.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

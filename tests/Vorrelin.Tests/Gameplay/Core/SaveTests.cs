@@ -85,7 +85,8 @@ public sealed class SaveTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "preferences.ini"), "character=4");
 
         Launch();
-        Assert.Equal((0, Game.NoCards, Game.NoTime, 4), (Game.highest_level, Game.stars_got, Game.levelTimes[49], Game.character));
+        Assert.Equal((0, Game.NoCards, Game.NoTime, 4),
+            (Game.highest_level, Game.stars_got, Game.levelTimes[49], Game.character));
     }
 
     [Theory]

@@ -10,7 +10,13 @@ public class ScreenSetUpTests
     {
         Game.Reset();
         var folder = Directory.CreateTempSubdirectory("vorrelin-");
-        var host = new Display(new HostOptions { DataFolder = folder.FullName, Platform = platform, Width = width, Height = height });
+        var host = new Display(new HostOptions
+        {
+            DataFolder = folder.FullName,
+            Platform = platform,
+            Width = width,
+            Height = height,
+        });
         Scene.Add(GameState.Build());
         host.Step();
         folder.Delete(recursive: true);

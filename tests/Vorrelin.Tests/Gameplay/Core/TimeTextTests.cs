@@ -8,5 +8,6 @@ public class TimeTextTests
     [InlineData(600, "10:00.00", "0:10:00.00", "9:59.99")]
     [InlineData(3907.5f, "65:07.50", "1:5:07.50", "9:59.99")]
     public void TimesAreCutToHundredths(float seconds, string onMap, string total, string inLevel) => Assert.Equal(
-        (onMap, total, inLevel), (Game.FormattedTime(seconds), Game.FormattedTimeHours(seconds), GameLevel.FormattedTime(seconds)));
+        (onMap, total, inLevel),
+        (Game.FormattedTime(seconds), Game.FormattedTimeHours(seconds), GameLevel.FormattedTime(seconds)));
 }

@@ -52,7 +52,8 @@ public class CrawlerTests
         using var game = HazardYard.Open(".#####|.#..W.|.#W...|@#....");
         var guards = Scene.FindAll<Enemy>();
         foreach (var guard in guards) Assert.Equal(Vector3.Zero, game.Track(guard.Entity, 4).Size);
-        Assert.Equal([Vector3.UnitX, -Vector3.UnitY], guards.Select(guard => guard.skin.Up), (a, b) => Vector3.Distance(a, b) < 0.01f);
+        Assert.Equal([Vector3.UnitX, -Vector3.UnitY], guards.Select(guard => guard.skin.Up), (a, b) =>
+            Vector3.Distance(a, b) < 0.01f);
     }
 
     [Fact]

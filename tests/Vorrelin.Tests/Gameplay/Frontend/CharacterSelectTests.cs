@@ -73,7 +73,8 @@ public sealed class CharacterSelectTests
         game.Open("character_select");
         Assert.False(Screen.prevButton.Active);
 
-        foreach (var target in (Entity[])[Screen.nextButton, Screen.nextButton, Screen.prevButton, Screen.UI_use]) game.Tap(target);
+        foreach (var target in (Entity[])[Screen.nextButton, Screen.nextButton, Screen.prevButton, Screen.UI_use])
+            game.Tap(target);
         Assert.Equal(1, Game.character);
         Assert.Equal(0, Screen.m_audio.Volume);
     }

@@ -4,7 +4,8 @@ namespace Vorrelin.Tests;
 static class Menus
 {
     /// <summary>The title, waiting for its press, with so many levels cleared and the first cards collected.</summary>
-    public static Playtest AtTitle(int cleared = 0, int cards = 0, PlatformKind platform = default, SystemLanguage language = default)
+    public static Playtest AtTitle(
+        int cleared = 0, int cards = 0, PlatformKind platform = default, SystemLanguage language = default)
     {
         var game = new Playtest(scene: "Title", platform: platform, language: language);
         var levels = Enumerable.Range(1, Game.LevelCount).ToList();

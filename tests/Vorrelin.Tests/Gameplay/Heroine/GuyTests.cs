@@ -94,7 +94,8 @@ public sealed class GuyTests
     [Theory]
     [InlineData(".@..............", @"##\.............", @"###\............", @"####\...........", KeyboardKey.Right, 15)]
     [InlineData("..............@.", "............./##", "............/###", ".........../####", KeyboardKey.Left, -15)]
-    public void SheRollsDownASlopeAndBouncesOnAtItsFoot(string start, string top, string middle, string foot, KeyboardKey key, float speed)
+    public void SheRollsDownASlopeAndBouncesOnAtItsFoot(
+        string start, string top, string middle, string foot, KeyboardKey key, float speed)
     {
         using var game = new Playtest($"{start}\n{top}\n{middle}\n{foot}\n################").Begin();
         game.Hold(key);
@@ -164,7 +165,8 @@ public sealed class GuyTests
     [InlineData("clockwise", 1, 20, 0)]
     public void ABarrelHoldsHerUntilAPressAndShootsWhereItPoints(string settings, int facing, float x, float y)
     {
-        using var game = new Playtest($".....b.....\n...........\n...........\n.....@.....\n###########\n[legend]\nb = barrel {settings}").Begin();
+        using var game = new Playtest(
+            $".....b.....\n...........\n...........\n.....@.....\n###########\n[legend]\nb = barrel {settings}").Begin();
         game.RunUntil(() => game.Heroine.IsInBarrel);
         game.Run(0.5f);
         Assert.Equal(new Vector3(10, 9, 0), game.Position);

@@ -43,7 +43,8 @@ public class AmbientTests
 
         // It began by facing her, and has turned tail.
         if (state != "Fly") return;
-        Assert.InRange(Maths.AngleBetween(bird.Entity.Forward, bird.Entity.Position with { Y = 0 } - Vector3.UnitX * 3.9f), 0, 15);
+        Assert.InRange(
+            Maths.AngleBetween(bird.Entity.Forward, bird.Entity.Position with { Y = 0 } - Vector3.UnitX * 3.9f), 0, 15);
     }
 
     [Fact]

@@ -105,7 +105,8 @@ public class PauseTests
         foreach (var row in Enumerable.Range(1, 5))
         {
             game.Tap(Enter, Down);
-            bool[] flipped = [Game.sound_disabled, Game.music_disabled, Game.rumble_disabled, !Game.on_screen_controls, Game.invert_y];
+            bool[] flipped =
+                [Game.sound_disabled, Game.music_disabled, Game.rumble_disabled, !Game.on_screen_controls, Game.invert_y];
             Assert.Equal(Enumerable.Range(0, 5).Select(i => i < row), flipped);
         }
         Assert.False(File.Exists(Plugins.SaveManager.saveDataPath));

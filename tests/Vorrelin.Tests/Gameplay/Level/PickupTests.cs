@@ -74,8 +74,9 @@ public class PickupTests
     [Fact]
     public void ATipStaysUpWhileSheBouncesNearAndGoesWhenSheLeaves()
     {
-        using var game = new Playtest("world meadow\n[legend]\na = tip say=steer\n[grid]\n.a..@...............\n####################",
-            language: SystemLanguage.Korean).Begin();
+        using var game =
+            new Playtest("world meadow\n[legend]\na = tip say=steer\n[grid]\n.a..@...............\n####################",
+                language: SystemLanguage.Korean).Begin();
         var sign = Scene.Get<tip>().Entity;
         Assert.Equal(Languages.Korean, Assert.Single(sign.FindAll<SpriteRenderer>()).Entity.Name);
         for (var frame = 0; frame < 180; frame++, game.Step()) Assert.Equal(tip.FullScale, sign.LocalScale.X);
@@ -88,7 +89,15 @@ public class PickupTests
     {
         var shown = new Entity("Mobile");
         var start =
-            new prompt { mobile = shown, nintendo = new(""), keyboard = new(""), gamepad = new(""), flash = true, hideWhenPaused = true };
+            new prompt
+            {
+                mobile = shown,
+                nintendo = new(""),
+                keyboard = new(""),
+                gamepad = new(""),
+                flash = true,
+                hideWhenPaused = true,
+            };
         var host = OneScene.Host(new Entity("Prompt").With(start));
         Assert.Throws<TimeoutException>(() => host.RunUntil(() => Time.Frame > 0 && shown.Active, atMost: 1));
         start.go();

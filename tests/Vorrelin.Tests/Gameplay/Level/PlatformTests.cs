@@ -19,7 +19,8 @@ public sealed class PlatformTests
     [InlineData("once", "0 1 2")]
     public void APlatformVisitsItsWaypointsByItsMode(string mode, string order)
     {
-        using var game = new Playtest($"...aa...\n@.......\n########\n[legend]\na = platform path=2,0;2,2 speed=8 wait=0.5 mode={mode}");
+        using var game =
+            new Playtest($"...aa...\n@.......\n########\n[legend]\na = platform path=2,0;2,2 speed=8 wait=0.5 mode={mode}");
         var path = Scene.Get<WaypointManager>();
         var visited = new List<int> { 0 };
         while (visited.Count < 6 && Time.Now < 10)

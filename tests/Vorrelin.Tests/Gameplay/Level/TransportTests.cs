@@ -62,7 +62,8 @@ public sealed class TransportTests
     [InlineData("14,13", "up", "left", 28, 27.45f)]
     [InlineData("1,8", "left", "right", 1.55f, 17)]
     [InlineData("18,8", "right", "right", 36.45f, 17)]
-    public void ATeleporterSetsHerDownOnItsPartnerWithThatPadsGravity(string cell, string gravity, string facing, float x, float y)
+    public void ATeleporterSetsHerDownOnItsPartnerWithThatPadsGravity(
+        string cell, string gravity, string facing, float x, float y)
     {
         using var game = Room($"4,3 = teleporter\n{cell} = teleporter").Begin();
         game.RunUntil(() => game.Heroine.teleporting, 1);

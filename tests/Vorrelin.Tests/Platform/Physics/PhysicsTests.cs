@@ -12,15 +12,18 @@ public sealed class PhysicsTests
     [Fact]
     public void BothSidesHearOfATriggerOncePerStepEvenWhenSwitchedOff()
     {
-        Scene.Add(new Entity("Zone").With(new BoxCollider(Vector3.One) { IsTrigger = true }, new Witness(log, "zone ") { Enabled = false }));
+        Scene.Add(new Entity("Zone")
+            .With(new BoxCollider(Vector3.One) { IsTrigger = true }, new Witness(log, "zone ") { Enabled = false }));
         var visitor = Scene.Add(new Entity("Visitor").With(
-            new Body { IsKinematic = true }, new SphereCollider(0.5f), new BoxCollider(Vector3.One) { IsTrigger = true }, new Witness(log, "visitor ")));
+            new Body { IsKinematic = true }, new SphereCollider(0.5f), new BoxCollider(Vector3.One) { IsTrigger = true },
+            new Witness(log, "visitor ")));
         host.Run(2 * Time.Step);
         visitor.At(5, 0);
         host.Run(2 * Time.Step);
 
         foreach (var side in (string[])["zone", "visitor"])
-            Assert.Equal([$"{side} enter", $"{side} stay", $"{side} stay", $"{side} exit"], Contacts.Where(call => call.StartsWith(side)));
+            Assert.Equal([$"{side} enter", $"{side} stay", $"{side} stay", $"{side} exit"],
+                Contacts.Where(call => call.StartsWith(side)));
     }
 
     [Fact]
@@ -42,7 +45,8 @@ public sealed class PhysicsTests
     public void AKinematicBodyPassesThroughASolidButHearsOfItWithTheNormal()
     {
         AddSolids(Solid.Box(new(0, -1, 0), new(10, 2, 4)));
-        var ball = Scene.Add(new Entity("Ball").At(0, 0.4f).With(new Body { IsKinematic = true }, new SphereCollider(0.5f), new Witness(log)));
+        var ball = Scene.Add(
+            new Entity("Ball").At(0, 0.4f).With(new Body { IsKinematic = true }, new SphereCollider(0.5f), new Witness(log)));
         host.Run(0.1f);
         Assert.Equal(["hit"], Contacts);
         Assert.Equal(Vector3.UnitY, ball.Get<Witness>().LastNormal);
@@ -69,8 +73,10 @@ public sealed class PhysicsTests
             host.Step();
 
             var (x, y) = (ball.Position.X, ball.Position.Y);
-            Assert.True(MathF.Abs(x) < 3.52f && MathF.Abs(y) < 3.52f && y - x > -5 + 0.68f && ball.Position.Z == 0, $"step {step}: {ball.Position}");
-            Assert.False(x < 0 && (MathF.Abs(y) < 0.98f || (before.X < 0 && before.Y * y < 0)), $"step {step}: in the shelf at {ball.Position}");
+            Assert.True(MathF.Abs(x) < 3.52f && MathF.Abs(y) < 3.52f && y - x > -5 + 0.68f && ball.Position.Z == 0,
+                $"step {step}: {ball.Position}");
+            Assert.False(x < 0 && (MathF.Abs(y) < 0.98f || (before.X < 0 && before.Y * y < 0)),
+                $"step {step}: in the shelf at {ball.Position}");
         }
     }
 
@@ -81,7 +87,8 @@ public sealed class PhysicsTests
     {
         AddSolids(Solid.Box(new(0, -1, 0), new(200, 2, 4)));
         var thing = Scene.Add(new Entity("Thing").At(0, 3).With(
-            new Body { UseGravity = true, Mass = 2 }, isBall ? new SphereCollider(0.5f) : new BoxCollider(Vector3.One), new Witness(log)));
+            new Body { UseGravity = true, Mass = 2 },
+            isBall ? new SphereCollider(0.5f) : new BoxCollider(Vector3.One), new Witness(log)));
         thing.Get<Body>().AddImpulse(new Vector3(4, 0, 0));
         host.Run(0.5f);
         Assert.Equal(1, thing.Position.X, 0.05f);
@@ -104,5 +111,6 @@ public sealed class PhysicsTests
         Assert.Null(Physics.Raycast(Vector3.Zero, -Vector3.UnitY, 4.4f, Floor));
     }
 
-    static void AddSolids(params Solid[] solids) => Scene.Add(new Entity("Solids") { Layer = Floor }.With(new MeshCollider(solids)));
+    static void AddSolids(params Solid[] solids) =>
+        Scene.Add(new Entity("Solids") { Layer = Floor }.With(new MeshCollider(solids)));
 }

@@ -35,7 +35,8 @@ public sealed class LifeCycleTests
             parent.Active = active;
             host.Step();
         }
-        Assert.Equal(["create", "enable", "start", "disable", "enable"], log.Where(call => call is not ("step" or "frame" or "late")));
+        Assert.Equal(["create", "enable", "start", "disable", "enable"],
+            log.Where(call => call is not ("step" or "frame" or "late")));
     }
 
     [Fact]
@@ -55,7 +56,8 @@ public sealed class LifeCycleTests
     [Fact]
     public void AnExceptionEndsOneHandlerAndFailsTheRun()
     {
-        Scene.Add(new Entity("Pair").With(new Witness(log, "a ") { EachFrame = () => throw new FormatException() }, new Witness(log, "b ")));
+        Scene.Add(new Entity("Pair")
+            .With(new Witness(log, "a ") { EachFrame = () => throw new FormatException() }, new Witness(log, "b ")));
         Assert.IsType<FormatException>(Assert.Throws<InvalidOperationException>(host.Step).InnerException);
         Assert.Contains("b frame", log);
     }

@@ -91,7 +91,8 @@ public class EventSystemTests
     [Fact]
     public void AnOnScreenButtonPressesInTheSameFrameAndLetsGoWhenItIsHidden()
     {
-        var control = canvas.AddRect("Control", new(300, -100, 100, 100)).With(new KelbOnScreenButt { m_ControlPath = "gamepad/A" });
+        var control = canvas.AddRect("Control", new(300, -100, 100, 100))
+            .With(new KelbOnScreenButt { m_ControlPath = "gamepad/A" });
         Input.Pointers[1].Set(PointOf("Control"), down: true);
         host.Step();
         Assert.True(Input.Gamepad!.Pressed(PadButton.A));

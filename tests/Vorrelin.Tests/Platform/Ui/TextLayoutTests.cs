@@ -29,7 +29,8 @@ public class TextLayoutTests
         var blue = Color.Hex(0x0000ff);
         using var picture =
             new Texture(200, 100, canvas => layout.Paint(canvas, default, 0, blue, 1, Color.Black)) { Density = 1 }.Paint();
-        var middles = Enumerable.Range(0, 4).Select(letter => (uint)picture.GetPixel((int)(layout.Size.X / 4 * (letter + 0.5f)), 50));
+        var middles = Enumerable.Range(0, 4).Select(letter =>
+            (uint)picture.GetPixel((int)(layout.Size.X / 4 * (letter + 0.5f)), 50));
         Assert.Equal([0xff0000ff, 0xffff0000, 0, 0xff0000ff], middles);
     }
 }

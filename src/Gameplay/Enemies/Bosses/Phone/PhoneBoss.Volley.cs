@@ -71,7 +71,8 @@ public sealed partial class PhoneBoss
 
     void Throw(int index)
     {
-        var thrown = Scene.Spawn(IsBubble(index) ? deleter : cannonBall, shootObj.Position, Entity.Rotation).Get<PhoneProjectile>();
+        var thrown = Scene.Spawn(IsBubble(index) ? deleter : cannonBall, shootObj.Position, Entity.Rotation)
+            .Get<PhoneProjectile>();
         thrown.targetPos = TargetOf(index);
         thrown.delay = index * Stagger;
         thrown.spriteNumber = index + 1;

@@ -220,7 +220,8 @@ public class EyeHandTaxiTests
         }
         Assert.Equal(0.4, game.RunUntil(() => taxi.wreck.Active && !taxi.node_28.Active), 0.07);
         Assert.Equal(1.6, game.RunUntil(() => game.Heroine.levelClear), 0.1);
-        Assert.DoesNotContain(game.Heard, clip => clip == TaxiSounds.Engine || clip == TaxiSounds.Wreck || clip == TaxiSounds.Horn);
+        Assert.DoesNotContain(game.Heard, clip =>
+            clip == TaxiSounds.Engine || clip == TaxiSounds.Wreck || clip == TaxiSounds.Horn);
     }
 
     /// <summary>Makes the first press and holds the heroine where nothing can harm her.</summary>

@@ -119,7 +119,8 @@ public sealed class LateBossTests
                 {
                     blows++;
                     Assert.True(
-                        marks.Where((_, m) => shownFor[m] > Notice).Any(mark => mark.Bounds.Min.X < box.Max.X && box.Min.X < mark.Bounds.Max.X),
+                        marks.Where((_, m) => shownFor[m] > Notice).Any(mark =>
+                            mark.Bounds.Min.X < box.Max.X && box.Min.X < mark.Bounds.Max.X),
                         $"{weapon.Entity} came unannounced at {frame / 60f} s");
                 }
                 wasOut[i] = isOut;
@@ -136,7 +137,8 @@ public sealed class LateBossTests
     {
         using var game = Onlooker("Level40");
         var boss = Scene.Get<scorpion>();
-        AssertStates(game, boss.ani, ("Walk", 3.5f), ("Attack", 2.5f), ("Walk", 1.1f), ("Attack", 4.9f), ("Walk", 1.1f), ("Attack2", 4.9f));
+        AssertStates(game, boss.ani, ("Walk", 3.5f), ("Attack", 2.5f), ("Walk", 1.1f), ("Attack", 4.9f),
+            ("Walk", 1.1f), ("Attack2", 4.9f));
         Assert.Equal(2.71f, game.RunUntil(() => boss.bub.flash), 0.05f);
         Assert.False(boss.hitbox.Enabled);
 
@@ -244,6 +246,7 @@ public sealed class LateBossTests
 
     static void AssertStates(Playtest game, Animator animator, params (string State, float After)[] expected)
     {
-        foreach (var (state, after) in expected) Assert.Equal(after, game.RunUntil(() => animator.State == state, atMost: 30), 0.16f);
+        foreach (var (state, after) in expected)
+            Assert.Equal(after, game.RunUntil(() => animator.State == state, atMost: 30), 0.16f);
     }
 }

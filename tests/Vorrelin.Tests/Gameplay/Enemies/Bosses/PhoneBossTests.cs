@@ -15,7 +15,8 @@ public class PhoneBossTests
         boss.slam();
         game.Run(0.1f);
         var expected = points.Chunk(2).Select(point => new Vector3(point[0], point[1], 0)).ToList();
-        Assert.Equal(expected, Scene.FindAll<VolleyMark>().Where(mark => mark.threat.Active).Select(mark => mark.Entity.Position));
+        Assert.Equal(expected,
+            Scene.FindAll<VolleyMark>().Where(mark => mark.threat.Active).Select(mark => mark.Entity.Position));
 
         Assert.Equal(2.1, game.RunUntil(() => !boss.IsAiming), 0.06);
         game.Run(1.1f);
