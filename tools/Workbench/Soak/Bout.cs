@@ -1,7 +1,7 @@
 namespace Vorrelin.Workbench;
 
 /// <summary>One go of the soak: some way along the route, then random input, then a sober try at leaving the scene.</summary>
-sealed class Bout(HeadlessHost host)
+public sealed class Bout(HeadlessHost host)
 {
     const float LongestRoute = 60, RandomSeconds = 40, LongestStory = 240;
     const float TapInterval = 0.5f;
@@ -17,6 +17,9 @@ sealed class Bout(HeadlessHost host)
             Progress.ClearLevels(random.Next(2) == 0 ? Game.LevelCount : random.Next(Game.LevelCount));
             Progress.CollectCards(random.Next(Game.LevelCount));
             FollowRoute();
+
+            // Few bouts see enough scene changes to earn an advertisement, so some start with one due.
+            if (random.Next(3) == 0) Game.ad_count = Game.ad_threshold;
             var monkey = new Monkey(host, random);
             for (var until = Time.RealNow + RandomSeconds; Time.RealNow < until; Step()) monkey.Act();
             monkey.LetGo();
@@ -47,15 +50,16 @@ sealed class Bout(HeadlessHost host)
         while (player.Pilot != null && host.Engine.SceneLoads == 1 && Time.RealNow < until);
     }
 
+    /// <summary>Dying into the same level again is not leaving it.</summary>
     void Leave()
     {
-        var loads = host.Engine.SceneLoads;
-        for (var (tries, until) = (0, Time.RealNow + LongestStory); host.Engine.SceneLoads == loads && !host.QuitRequested; tries++)
+        var scene = Scene.Name;
+        for (var (tries, until) = (0, Time.RealNow + LongestStory); Scene.Name == scene && !host.QuitRequested; tries++)
         {
             if (Time.RealNow > until) throw new SoakFailure("the scene cannot be left");
             if (Scene.Find("Home Button") is { } home) host.Tap(home.Get<UiRect>().ScreenCenter);
             else host.Tap(tries % 2 == 0 ? KeyboardKey.Escape : KeyboardKey.Space);
-            for (var waited = 0f; waited < TapInterval && host.Engine.SceneLoads == loads; waited += host.FrameSeconds) Step();
+            for (var waited = 0f; waited < TapInterval && Scene.Name == scene; waited += host.FrameSeconds) Step();
         }
     }
 

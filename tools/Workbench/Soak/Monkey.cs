@@ -5,7 +5,8 @@ sealed class Monkey(HeadlessHost host, Random random)
 {
     const float ShortestFrame = 0.004f, LongestFrame = 0.25f;
 
-    static readonly KeyboardKey[] PlayKeys = [KeyboardKey.A, KeyboardKey.D, KeyboardKey.D, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Space, KeyboardKey.Space];
+    static readonly KeyboardKey[] PlayKeys =
+        [KeyboardKey.A, KeyboardKey.D, KeyboardKey.D, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Space, KeyboardKey.Space];
     static readonly KeyboardKey[] AllKeys = Enum.GetValues<KeyboardKey>();
     static readonly PadButton[] Buttons = Enum.GetValues<PadButton>();
     static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080), (720, 1280), (64, 64)];

@@ -5,7 +5,7 @@ namespace Vorrelin.Workbench;
 /// <summary>"soak": random input through every scene of both layouts, on desktop and phone platforms.</summary>
 static class SoakVerb
 {
-    static readonly PlatformKind[] Platforms = [PlatformKind.Desktop, PlatformKind.Android];
+    const float SecondsPerReport = 1800;
 
     static readonly Option<float> Minutes = new("--minutes")
     {
@@ -16,34 +16,25 @@ static class SoakVerb
 
     public static Command Create()
     {
-        var verb = Setup.Verb("soak", "Plays random input through every scene and reports what breaks", Run);
+        var verb = Setup.Verb("soak", "Plays random input through the scenes; the seed picks layout, platform and language", Run);
         verb.Add(Minutes);
         return verb;
     }
 
-    /// <summary>The seed alone decides a bout's layout, scene, platform and input, so it is all that a report needs.</summary>
     static int Run(Setup setup, ParseResult parsed)
     {
-        // The advertisement's scene has nothing to show unless the gate has sent the game there, as it does on phones.
-        var venues = Enum.GetValues<Layout>()
-            .SelectMany(layout => new GameContent(layout).SceneNames.Except([AdGate.AdScene]).Select(scene => (layout, scene)))
-            .ToArray();
-        new Random(0).Shuffle(venues);
-
         var (tally, played, reported) = (new Tally(), 0.0, 0.0);
         for (var seed = setup.Options.Seed; seed == setup.Options.Seed || played < parsed.GetValue(Minutes) * 60; seed++)
         {
-            var (round, place) = Math.DivRem(seed & int.MaxValue, venues.Length);
-            var ((layout, scene), platform) = (venues[place], Platforms[(round + place) % Platforms.Length]);
+            var venue = Venue.Of(seed);
             var folder = Directory.CreateDirectory(Path.Combine(setup.Options.DataFolder, $"soak-{seed}"));
-            var options = setup.Options with { Seed = seed, Platform = platform, DataFolder = folder.FullName };
-            var failure = new Bout(new HeadlessHost(options, new GameContent(layout), scene)).Play();
+            var failure = new Bout(venue.Open(seed, folder.FullName)).Play();
             folder.Delete(recursive: true);
 
             played += Time.Now;
             tally.Add(failure == null);
-            if (failure != null) Console.WriteLine($"FAILED {layout} {scene} on {platform}: {failure}\n    again: soak --seed {seed} --minutes 0");
-            if (played - reported >= 600) Console.WriteLine($"{(reported = played) / 60:0} minutes played");
+            if (failure != null) Console.WriteLine($"FAILED {venue}: {failure}\n    again: soak --seed {seed} --minutes 0");
+            if (played - reported >= SecondsPerReport) Console.WriteLine($"{(reported = played) / 60:0} minutes played");
         }
         return tally.Finish();
     }
