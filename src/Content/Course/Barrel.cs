@@ -3,8 +3,6 @@ namespace Vorrelin.Content;
 /// <summary>The barrel cannon: open at the end that its arrow points to.</summary>
 public static class Barrel
 {
-    static readonly string[] Facings = [Directions.Up, Directions.Left, Directions.Down, Directions.Right];
-
     static Mesh Cask => field ??= new MeshBuilder { Detail = 18 }
         .Lathe(Palette.Wood, default,
             [new(0, -1.3f), new(0.85f, -1.3f), new(1.1f, -0.7f), new(1.18f, 0), new(1.1f, 0.7f), new(0.95f, 1.2f)])
@@ -35,7 +33,7 @@ public static class Barrel
     static Entity Place(Placement at)
     {
         var turns = at.Setting("fixed") == null;
-        var aim = at.Choice("fixed", Directions.Up, Facings);
+        var aim = at.Choice("fixed", Directions.Up, barrelCannon.Facings);
         var mirrored = at.Flag("clockwise");
         if (mirrored && !turns) throw at.Error("expected either \"fixed\" or \"clockwise\"");
 

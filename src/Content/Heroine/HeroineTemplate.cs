@@ -8,7 +8,6 @@ public static class HeroineTemplate
     /// <summary>She is drawn a little larger than she is, so that she reads well and a near miss is a miss.</summary>
     const float DrawnRadius = 0.65f;
 
-    const int Looks = 10;
 
     /// <summary>The walking heroine's other model, for <see cref="Game.possum_mode"/>.</summary>
     const int PossumLook = 1;
@@ -84,7 +83,7 @@ public static class HeroineTemplate
     static Entity Bouncer(bool facesLeft)
     {
         var (guy, outer, skin) = Frame();
-        var characters = Enumerable.Range(0, Looks)
+        var characters = Enumerable.Range(0, Characters.Count)
             .Select(look => skin.AddChild(new Entity($"Character {look}") { Active = false })
                 .With(new BuiltOnDemand(() => HeroineModel.Build(look))))
             .ToArray();

@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Vorrelin.Content;
 
+/// <summary>A kind of object that a level file can place.</summary>
 public sealed record Thing(string Name, char Symbol, bool Spans, Func<Placement, Entity> Build)
 {
     /// <summary>Everything that a level file can place, by name.</summary>

@@ -1,5 +1,6 @@
 namespace Vorrelin.Gameplay;
 
+/// <summary>What an object is to rays and contacts.</summary>
 public static class Layers
 {
     public const int Default = 0;

@@ -1,5 +1,6 @@
 namespace Vorrelin.Gameplay;
 
+/// <summary>From scene names to level numbers and back, and what a level's number says about it.</summary>
 public static class LevelNumbers
 {
     /// <summary>The running scene's level number; 0 if its name has none.</summary>

@@ -21,10 +21,12 @@ public static class Presses
     public static bool FaceButtonReleased => Input.Gamepad is { } pad
         && (pad.Released(PadButton.A) || pad.Released(PadButton.B) || pad.Released(PadButton.X) || pad.Released(PadButton.Y));
 
-    /// <summary>The gamepad's confirm button in menus.</summary>
-    public static bool PadConfirm => Pad(Device.Platform == PlatformKind.Switch ? PadButton.B : PadButton.A);
+    /// <summary>The confirm key or button of a menu.</summary>
+    public static bool Confirm => Key(KeyboardKey.Enter) || Pad(IsSwitch ? PadButton.B : PadButton.A);
 
-    public static bool PadBack => Pad(Device.Platform == PlatformKind.Switch ? PadButton.A : PadButton.B);
+    public static bool Back => Key(KeyboardKey.Escape) || Pad(IsSwitch ? PadButton.A : PadButton.B);
+
+    static bool IsSwitch => Device.Platform == PlatformKind.Switch;
 
     public static bool Key(KeyboardKey key) => Input.Keyboard.Pressed(key);
 

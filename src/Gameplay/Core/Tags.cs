@@ -1,5 +1,6 @@
 namespace Vorrelin.Gameplay;
 
+/// <summary>The tags by which components tell objects on one layer apart.</summary>
 public static class Tags
 {
     public const string Ground = "Ground";

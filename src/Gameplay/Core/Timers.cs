@@ -1,6 +1,6 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>The game's float timers: a step either gathers time or acts, never both.</summary>
+/// <summary>The game's float timers. Except with <see cref="Elapses"/>, a step gathers time or acts, never both.</summary>
 public static class Timers
 {
     /// <summary>True once the timer stands at its limit; until then it gathers this frame's time.</summary>
@@ -21,6 +21,13 @@ public static class Timers
         if (!Reached(ref timer, limit, delta)) return false;
         timer = 0;
         return true;
+    }
+
+    /// <summary>Gathers time first and tests afterwards, so it is true one step sooner than the others.</summary>
+    public static bool Elapses(ref float timer, float limit, float delta)
+    {
+        timer += delta;
+        return timer >= limit;
     }
 
     /// <summary>True the first time that it is due, which the flag remembers.</summary>

@@ -9,8 +9,6 @@ public sealed partial class Guy
     /// <summary>The wall rays start this far above her centre, whatever her size.</summary>
     const float WallRayHeight = 0.6f;
 
-    const int HenCharacter = 8, PickleCharacter = 9;
-
     bool onSlopeLeft, onSlopeRight;
     bool levelClearOnGround;
     float rollSpeed = 5;
@@ -69,8 +67,8 @@ public sealed partial class Guy
 
     public void doubleJumpSound() => m_audio.PlayEffect(Game.character switch
     {
-        PickleCharacter => OneOf(pickle1, pickle2, pickle3, pickle4),
-        HenCharacter => OneOf(cluck1, cluck2, cluck3, cluck4),
+        Characters.Pickle => OneOf(pickle1, pickle2, pickle3, pickle4),
+        Characters.Hen => OneOf(cluck1, cluck2, cluck3, cluck4),
         _ => OneOf(squeak1, squeak2, squeak3, squeak4),
     });
 

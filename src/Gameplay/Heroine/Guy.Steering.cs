@@ -69,13 +69,6 @@ public sealed partial class Guy
         if (keys.Released(KeyboardKey.D) || keys.Released(KeyboardKey.Right)) keyboardRightIsDown = false;
     }
 
-    /// <summary>The direction that was pressed last wins, even while the other is still held.</summary>
-    static void TakeOver(ref bool pressed, ref bool opposite)
-    {
-        pressed = true;
-        opposite = false;
-    }
-
     void ReadJumpButton()
     {
         if (dead || !go || inBarrel || cannonBall || inTube || levelClear) return;

@@ -82,6 +82,11 @@ public abstract partial class Heroine
         cannonBall = false;
         rb.Velocity = Vector3.Zero;
         outerAni.Play("Ground");
+        Thud();
+    }
+
+    private protected void Thud()
+    {
         Effects.Rumble(0.1f, 0.1f, 0.1f);
         m_audio.PlayEffect(groundSound);
     }

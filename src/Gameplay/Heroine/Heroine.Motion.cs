@@ -85,6 +85,13 @@ public abstract partial class Heroine
         if (Game.timer_mode) Scene.Find<HUD>()?.stopTime = false;
     }
 
+    /// <summary>The direction that was pressed last wins, even while the other is still held.</summary>
+    private protected static void TakeOver(ref bool pressed, ref bool opposite)
+    {
+        pressed = true;
+        opposite = false;
+    }
+
     private protected void Launch()
     {
         jumping = true;

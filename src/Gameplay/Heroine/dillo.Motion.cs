@@ -70,17 +70,9 @@ public sealed partial class dillo
     void ReadSteering()
     {
         var keys = Input.Keyboard;
-        if (keys.Pressed(KeyboardKey.A))
-        {
-            leftIsDown = true;
-            rightIsDown = false;
-        }
+        if (keys.Pressed(KeyboardKey.A)) TakeOver(ref leftIsDown, ref rightIsDown);
         if (keys.Released(KeyboardKey.A)) leftIsDown = false;
-        if (keys.Pressed(KeyboardKey.D))
-        {
-            leftIsDown = false;
-            rightIsDown = true;
-        }
+        if (keys.Pressed(KeyboardKey.D)) TakeOver(ref rightIsDown, ref leftIsDown);
         if (keys.Released(KeyboardKey.D)) rightIsDown = false;
         if (leftIsDown || rightIsDown) moveDir = leftIsDown ? Directions.Left : Directions.Right;
     }
@@ -146,12 +138,6 @@ public sealed partial class dillo
     {
         puffGo = true;
         outerAni.Play("Ground");
-    }
-
-    void Thud()
-    {
-        Effects.Rumble(0.1f, 0.1f, 0.1f);
-        m_audio.PlayEffect(groundSound);
     }
 
     void CountToPuff()

@@ -145,6 +145,6 @@ public sealed partial class dillo : Heroine
             return;
         }
         qv.Target = null;
-        if (!dead && (outOfBounds += Time.Step) >= OutOfBoundsTime) die();
+        if (!dead && Timers.Elapses(ref outOfBounds, OutOfBoundsTime, Time.Step)) die();
     }
 }

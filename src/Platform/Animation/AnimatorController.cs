@@ -65,6 +65,7 @@ public sealed class AnimatorController
     }
 }
 
+/// <summary>A clip, and how an animator enters and leaves it.</summary>
 internal sealed record AnimatorState(
     AnimatorController Owner, string Name, AnimationClip Clip, string? Then, float Blend, bool Finishes, string? SpeedFrom)
 {

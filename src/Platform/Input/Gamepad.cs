@@ -3,6 +3,7 @@ namespace Vorrelin.Platform;
 /// <summary>A is the bottom face button, B the right, X the left and Y the top one.</summary>
 public enum PadButton { A, B, X, Y, Start, DpadLeft, DpadRight, DpadUp, DpadDown }
 
+/// <summary>One gamepad's buttons, stick and motors.</summary>
 public sealed class Gamepad
 {
     const float DeadZone = 0.2f;

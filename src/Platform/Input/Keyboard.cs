@@ -3,6 +3,7 @@ namespace Vorrelin.Platform;
 /// <summary>The keys that have a meaning of their own; every other key is <see cref="Other"/>.</summary>
 public enum KeyboardKey { Other, Space, Enter, Escape, Left, Right, Up, Down, A, B, D, P, S, T, W }
 
+/// <summary>The keys that are held, and those that went down or came up in this frame.</summary>
 public sealed class Keyboard
 {
     ButtonSet keys;

@@ -21,7 +21,11 @@ internal sealed class FreeBodies
     public void Include(Body body)
     {
         var tumbler = Find(body);
-        if (tumbler == null) tumblers.Add(tumbler = new Tumbler(body, World.CreateRigidBody()));
+        if (tumbler == null)
+        {
+            tumbler = new Tumbler(body, World.CreateRigidBody());
+            tumblers.Add(tumbler);
+        }
         tumbler.Load();
     }
 

@@ -2,6 +2,7 @@ namespace Vorrelin.Platform;
 
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
 
+/// <summary>What components can ask of the physical world.</summary>
 public static class Physics
 {
     public const float Gravity = 9.81f;

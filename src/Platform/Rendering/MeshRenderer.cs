@@ -1,5 +1,6 @@
 namespace Vorrelin.Platform;
 
+/// <summary>Shows a mesh in its object's pose.</summary>
 public sealed class MeshRenderer : Renderer
 {
     public MeshRenderer(Mesh mesh, Material? material = null)

@@ -32,6 +32,7 @@ public abstract class RibbonRenderer : Renderer
     }
 }
 
+/// <summary>A band through fixed points.</summary>
 public sealed class LineRenderer : RibbonRenderer
 {
     /// <summary>In world space.</summary>

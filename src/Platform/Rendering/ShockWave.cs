@@ -18,6 +18,7 @@ public static class ShockWave
     public static void RemoveAll() => Engine.Current.ShockWaves.Clear();
 }
 
+/// <summary>The waves that are running.</summary>
 internal sealed class ShockWaves
 {
     readonly List<Wave> waves = [];

@@ -105,6 +105,7 @@ public abstract class Component
     }
 }
 
+/// <summary>The calls that a component can get; each is named after its handler.</summary>
 internal enum Handler
 {
     Create, Enable, Start, PhysicsStep, Frame, Animate, LateFrame, CameraFrame, Disable, Destroy,

@@ -1,5 +1,6 @@
 namespace Vorrelin.Platform;
 
+/// <summary>What components load by path.</summary>
 public static class Resources
 {
     public static T Load<T>(string path) where T : class =>

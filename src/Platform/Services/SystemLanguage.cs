@@ -6,6 +6,7 @@ public enum SystemLanguage
     ChineseSimplified, ChineseTraditional, ChineseUnspecified, Other,
 }
 
+/// <summary>Reads language tags such as "ja" and "zh-TW".</summary>
 public static class LanguageTag
 {
     /// <summary>Reads a tag such as "ja", "pt_BR" or "zh-Hant".</summary>

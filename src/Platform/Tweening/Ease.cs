@@ -2,6 +2,7 @@ namespace Vorrelin.Platform;
 
 public enum Ease { Linear, InQuad, OutQuad, InOutQuad, OutExpo, InBack, OutBack, OutBounce, OutElastic }
 
+/// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
     const float Overshoot = 1.70158f;

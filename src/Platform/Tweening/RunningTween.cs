@@ -2,6 +2,7 @@ namespace Vorrelin.Platform;
 
 internal enum TweenKind { Move, MoveLocal, Scale, Rotate, RotateLocal, RotateBy, Fade, Value }
 
+/// <summary>One tween. It is a struct, so that starting one allocates nothing.</summary>
 internal struct RunningTween(Entity entity, TweenKind kind, float seconds, Ease ease, float delay)
 {
     public Vector3 From, To;

@@ -69,7 +69,8 @@ public sealed class SoakTests
                 scene => Assert.Equal([false, true], visits[(layout, scene)].Order()));
     }
 
-    static void Put(float column, float row) => Scene.Find<Heroine>()?.Entity.Position = new Vector3(column, row, 0) * Terrain.Cell;
+    static void Put(float column, float row) =>
+        Scene.Find<Heroine>()?.Entity.Position = new Vector3(column, row, 0) * Terrain.Cell;
 
     /// <summary>Every sound of a bout, with its frame and where she was.</summary>
     static List<string> Story(int seed)

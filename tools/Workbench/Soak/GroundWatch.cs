@@ -1,6 +1,8 @@
 namespace Vorrelin.Workbench;
 
-/// <summary>Fails if the heroine is where she cannot be. It looks at every physics step: in a long frame she could cross a wall.</summary>
+/// <summary>
+/// Fails if the heroine is where she cannot be. It looks at every physics step: in a long frame she could cross a wall.
+/// </summary>
 sealed class GroundWatch(Heroine heroine, Terrain terrain) : Component
 {
     /// <summary>In rows above the grid: no launcher throws her so high, only a fall into the sky.</summary>
@@ -14,14 +16,16 @@ sealed class GroundWatch(Heroine heroine, Terrain terrain) : Component
     BoxCollider? lastBlock;
 
     protected override void OnStart() =>
-        blocks = Scene.FindAll<BoxCollider>(includeInactive: true).FindAll(box => box is { IsTrigger: false, Layer: Layers.Ground });
+        blocks =
+            Scene.FindAll<BoxCollider>(includeInactive: true).FindAll(box => box is { IsTrigger: false, Layer: Layers.Ground });
 
     protected override void OnPhysicsStep()
     {
         if (heroine is not { dead: false, teleporting: false, inTube: false }) return;
         var cell = terrain.ToGrid(heroine.Entity.Position);
         if (!float.IsFinite(cell.X + cell.Y)) throw new SoakFailure("the heroine has no finite place");
-        if (cell.X < -0.5f || cell.X > terrain.Columns - 0.5f || cell.Y > terrain.Rows + Sky) throw Failure("beyond the level", cell);
+        if (cell.X < -0.5f || cell.X > terrain.Columns - 0.5f || cell.Y > terrain.Rows + Sky)
+            throw Failure("beyond the level", cell);
         if (cell.Y >= 0 && IsInGround(cell)) throw Failure("inside the ground", cell);
         if (++steps % StepsInBlock != 0) return;
 

@@ -54,7 +54,8 @@ sealed class Monkey(HeadlessHost host, Random random)
     Vector2 SomePoint() => random.Next(3) switch
     {
         0 => Input.Pointer.Position,
-        1 when Scene.FindAll<PointerTarget>() is [_, ..] targets && Pick(targets).Entity.Find<UiRect>() is { } rect => rect.ScreenCenter,
+        1 when Scene.FindAll<PointerTarget>() is [_, ..] targets
+            && Pick(targets).Entity.Find<UiRect>() is { } rect => rect.ScreenCenter,
         _ => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size,
     };
 

@@ -3,7 +3,8 @@ namespace Vorrelin.Workbench;
 /// <summary>Where a bout of the soak is played. Its seed alone decides, so the seed is all that a report needs.</summary>
 public sealed record Venue(Layout Layout, string Scene, PlatformKind Platform, SystemLanguage Language)
 {
-    static readonly PlatformKind[] Platforms = [PlatformKind.Desktop, PlatformKind.Android, PlatformKind.Desktop, PlatformKind.Ios];
+    static readonly PlatformKind[] Platforms =
+        [PlatformKind.Desktop, PlatformKind.Android, PlatformKind.Desktop, PlatformKind.Ios];
     static readonly SystemLanguage[] Languages = Enum.GetValues<SystemLanguage>();
 
     /// <summary>Shuffled, so that a short run meets scenes of every kind.</summary>
@@ -25,7 +26,8 @@ public sealed record Venue(Layout Layout, string Scene, PlatformKind Platform, S
     }
 
     public HeadlessHost Open(int seed, string dataFolder) =>
-        new(new HostOptions { Seed = seed, Platform = Platform, Language = Language, DataFolder = dataFolder }, new GameContent(Layout), Scene);
+        new(new HostOptions { Seed = seed, Platform = Platform, Language = Language, DataFolder = dataFolder },
+            new GameContent(Layout), Scene);
 
     public override string ToString() => $"{Layout} {Scene} on {Platform} in {Language}";
 

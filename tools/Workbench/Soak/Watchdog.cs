@@ -29,7 +29,8 @@ public sealed class Watchdog(HeadlessHost host)
     }
 
     static bool IsFinite(Entity entity) =>
-        float.IsFinite(entity.Position.LengthSquared() + entity.LocalRotation.LengthSquared() + entity.LocalScale.LengthSquared());
+        float.IsFinite(
+            entity.Position.LengthSquared() + entity.LocalRotation.LengthSquared() + entity.LocalScale.LengthSquared());
 
     void MeetScene()
     {

@@ -2,6 +2,7 @@ using static Vorrelin.Content.Recipe;
 
 namespace Vorrelin.Content;
 
+/// <summary>Big Bunny's sounds.</summary>
 public static class BunnySounds
 {
     public static AudioClip WindUp => field ??= Clip(Loudness.Soft, [

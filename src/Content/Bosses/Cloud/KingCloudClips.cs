@@ -3,6 +3,7 @@ using static Vorrelin.Content.KingCloudPose;
 
 namespace Vorrelin.Content;
 
+/// <summary>King Cloud's moves.</summary>
 static class KingCloudClips
 {
     static KingCloudPose Scheming => new() { Frown = 22, Lids = 0.3f, Whiskers = 8, Hands = (0.2f, 0.4f) };

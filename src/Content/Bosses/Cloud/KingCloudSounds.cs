@@ -2,6 +2,7 @@ using static Vorrelin.Content.Recipe;
 
 namespace Vorrelin.Content;
 
+/// <summary>King Cloud's sounds.</summary>
 public static class KingCloudSounds
 {
     public static AudioClip Charge => field ??= Clip(Loudness.Soft, [

@@ -2,6 +2,7 @@ using static Vorrelin.Content.Animating;
 
 namespace Vorrelin.Content;
 
+/// <summary>The eagle's moves.</summary>
 static class EagleClips
 {
     /// <summary>"Hurt" is the crash when it comes in a dive, and the laying pose at any other time.</summary>

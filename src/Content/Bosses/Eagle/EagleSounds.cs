@@ -2,6 +2,7 @@ using static Vorrelin.Content.Recipe;
 
 namespace Vorrelin.Content;
 
+/// <summary>The eagle's sounds.</summary>
 public static class EagleSounds
 {
     public static AudioClip Flap => field ??= Clip(Loudness.Faint, [Noise(700, 250, 0.28f).Attack(0.1f)]);

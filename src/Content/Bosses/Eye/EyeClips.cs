@@ -2,6 +2,7 @@ using static Vorrelin.Content.Animating;
 
 namespace Vorrelin.Content;
 
+/// <summary>The flying eye's moves.</summary>
 static class EyeClips
 {
     /// <summary>How many degrees the lids stand open.</summary>

@@ -2,6 +2,7 @@ using static Vorrelin.Content.Recipe;
 
 namespace Vorrelin.Content;
 
+/// <summary>The flying eye's sounds.</summary>
 public static class EyeSounds
 {
     public static AudioClip Shot => field ??= Clip(Loudness.Normal, [

@@ -5,7 +5,7 @@ static class Flies
 {
     const float HoverHeight = 4.2f, Radius = 1.3f;
 
-    static readonly int[] Sides = [HandBoss.Floor, HandBoss.LeftWall, HandBoss.RightWall, HandBoss.Ceiling];
+    static readonly int[] Sides = [ArenaSides.Floor, ArenaSides.LeftWall, ArenaSides.RightWall, ArenaSides.Ceiling];
 
     static Mesh Thorax => field ??= new MeshBuilder()
         .Sphere(Palette.Gold, default, 0.62f)

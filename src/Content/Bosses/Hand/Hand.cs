@@ -29,7 +29,7 @@ public static class Hand
     {
         at.Level.Terrain.KeepClear(at.Row, at.Column - 5, at.Column + 5);
         var lair = new Entity("Hand's lair");
-        var upright = HandBoss.Poses[HandBoss.RightWall].Euler;
+        var upright = HandBoss.Poses[ArenaSides.RightWall].Euler;
         var root = lair.AddChild("StickyHandBoss", Waiting).Turned(upright.X, upright.Y, upright.Z)
             .With(new Body { IsKinematic = true });
 

@@ -15,7 +15,7 @@ public sealed class HandActing : Component
     protected override void OnLateFrame()
     {
         var place = boss.Entity.Position;
-        var slapDepth = HandBoss.Poses[HandBoss.Floor].Target.Z;
+        var slapDepth = HandBoss.Poses[ArenaSides.Floor].Target.Z;
         Entity.Position = place + Vector3.UnitY * Lift * Maths.Clamp01((place.Z - slapDepth) / (boss.startPos.Z - slapDepth));
         face.Rotation = Quaternion.Identity;
         for (var side = 0; side < marks.Length; side++) marks[side].Active = boss.Threatens && boss.lookDir == side;

@@ -2,6 +2,7 @@ using static Vorrelin.Content.Animating;
 
 namespace Vorrelin.Content;
 
+/// <summary>The sticky hand's moves.</summary>
 static class HandClips
 {
     const float StuckSeconds = HandBoss.ReturnAt - HandBoss.ImpactAt;

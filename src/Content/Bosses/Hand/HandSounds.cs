@@ -2,6 +2,7 @@ using static Vorrelin.Content.Recipe;
 
 namespace Vorrelin.Content;
 
+/// <summary>The sticky hand's sounds.</summary>
 public static class HandSounds
 {
     public static AudioClip Buzz => field ??=

@@ -2,6 +2,7 @@ using static Vorrelin.Content.Animating;
 
 namespace Vorrelin.Content;
 
+/// <summary>The phone's moves.</summary>
 static class PhoneClips
 {
     public static AnimatorController Controller => field ??= new AnimatorController()

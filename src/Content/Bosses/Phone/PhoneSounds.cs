@@ -2,6 +2,7 @@ using static Vorrelin.Content.Recipe;
 
 namespace Vorrelin.Content;
 
+/// <summary>The phone's sounds.</summary>
 public static class PhoneSounds
 {
     public static AudioClip Ringtone =>

@@ -2,6 +2,7 @@ using static Vorrelin.Content.Animating;
 
 namespace Vorrelin.Content;
 
+/// <summary>The snake's moves.</summary>
 static class SnakeClips
 {
     /// <summary>How far the head comes down in a bite.</summary>

@@ -2,6 +2,7 @@ using static Vorrelin.Content.Recipe;
 
 namespace Vorrelin.Content;
 
+/// <summary>The snake's sounds.</summary>
 public static class SnakeSounds
 {
     public static AudioClip Hiss => field ??= Clip(Loudness.Normal, [

@@ -2,6 +2,7 @@ using static Vorrelin.Content.Animating;
 
 namespace Vorrelin.Content;
 
+/// <summary>The taxi's moves.</summary>
 static class TaxiClips
 {
     const int WreckPieces = 6;

@@ -2,6 +2,7 @@ using static Vorrelin.Content.Recipe;
 
 namespace Vorrelin.Content;
 
+/// <summary>The taxi's sounds.</summary>
 public static class TaxiSounds
 {
     public static AudioClip Engine => field ??= Loop(Loudness.Faint, 1, [

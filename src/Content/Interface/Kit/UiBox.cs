@@ -9,6 +9,7 @@ public readonly record struct UiBox(float X, float Y, float Width, float Height,
     public Vector2 Size => new(Width, Height);
 }
 
+/// <summary>The points of a parent's rectangle from which a box can be counted.</summary>
 public static class Anchors
 {
     public static readonly Vector2 Middle = new(0.5f, 0.5f);

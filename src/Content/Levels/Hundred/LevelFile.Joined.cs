@@ -44,7 +44,7 @@ public sealed partial class LevelFile
         foreach (var stretch in stretches)
         {
             laid.Add((stretch, column, floor - stretch.Section.Entry));
-            column = column + stretch.Section.Width;
+            column += stretch.Section.Width;
             floor = floor - stretch.Section.Entry + stretch.Section.Exit;
         }
         var lift = Footing - laid.Min(part => part.Row);

@@ -5,8 +5,6 @@ namespace Vorrelin.Gameplay;
 /// <summary>Carries the saved fields of <see cref="Game"/> to and from the save store.</summary>
 public sealed class Saver : Component
 {
-    const int Characters = 10;
-
     /// <summary>Writes the save file. A failure is logged and play goes on: the next save writes everything again.</summary>
     public void saveGame()
     {
@@ -34,7 +32,7 @@ public sealed class Saver : Component
     {
         Game.highest_level = SaveManager.GetInt("highest_level", 0);
         var character = SaveManager.GetInt("character", 0);
-        Game.character = character is >= 0 and < Characters ? character : 0;
+        Game.character = character is >= 0 and < Characters.Count ? character : 0;
         Game.stars_got = SaveManager.GetString("stars_got", Game.NoCards).PadRight(Game.LevelCount, '0');
         for (var i = 0; i < Game.LevelCount; i++) Game.levelTimes[i] = SaveManager.GetFloat($"Time{i}", Game.NoTime);
         Game.sound_disabled = GetFlag("sound_disabled");

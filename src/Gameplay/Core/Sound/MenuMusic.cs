@@ -19,11 +19,12 @@ public sealed class MenuMusic : Component
 
     public void PlayMusic()
     {
-        var nam = Scene.Name;
-        var isStory = nam.Contains("cutscene") || nam.Contains("Credits");
-        if ((isStory || nam.Contains("character_select") ? 0 : LevelNumbers.Of(nam)) is not { } level) return;
+        var scene = Scene.Name;
+        var isStory = scene.Contains("cutscene") || scene.Contains("Credits");
+        var number = isStory || scene.Contains("character_select") ? 0 : LevelNumbers.Of(scene);
+        if (number is not { } level) return;
 
-        currentClip = ThemeOf(nam, level) ?? currentClip;
+        currentClip = ThemeOf(scene, level) ?? currentClip;
         if (isStory) StopMusic();
         else if (_audioSource.Clip != currentClip || !_audioSource.IsPlaying) StartCurrentClip();
     }

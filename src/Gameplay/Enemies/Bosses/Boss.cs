@@ -6,6 +6,8 @@ namespace Vorrelin.Gameplay;
 /// </summary>
 public abstract class Boss(int hitsToBeat) : Component, IBoss
 {
+    const float GlideAt = 1, GlideSeconds = 1.2f;
+
     static readonly Vector3 FireworkOffset = new(60, 6.2f, 2);
 
     /// <summary>Set when the boss starts.</summary>
@@ -21,7 +23,7 @@ public abstract class Boss(int hitsToBeat) : Component, IBoss
     /// <summary>Seconds in the present phase; after the death, toward the level clear.</summary>
     protected float timer;
 
-    bool danceGo;
+    bool inPos, danceGo;
 
     /// <summary>The hits still needed.</summary>
     public int health { get; protected set; } = hitsToBeat;
@@ -64,6 +66,14 @@ public abstract class Boss(int hitsToBeat) : Component, IBoss
         Scene.Spawn(firework, guy.Entity.Position + FireworkOffset, guy.Entity.Rotation);
         guy.levelClear = true;
         if (HaltsHeroine) guy.move_x = guy.move_y = 0;
+    }
+
+    /// <summary>Counts a frame of an entry, early in which the boss glides to its place. True once the entry is over.</summary>
+    protected bool GlideIn(ref float clock, float entrySeconds, Vector3 place)
+    {
+        if (Timers.Reached(ref clock, entrySeconds)) return true;
+        if (Timers.Once(ref inPos, clock > GlideAt)) Tween.MoveTo(Entity, place, GlideSeconds, Ease.OutQuad);
+        return false;
     }
 
     /// <summary>The shake, white flash, rumble and sound of a hit.</summary>

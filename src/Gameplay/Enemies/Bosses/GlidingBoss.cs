@@ -3,7 +3,7 @@ namespace Vorrelin.Gameplay;
 /// <summary>A boss that glides from wherever the scene has put it to a fixed place behind the play plane.</summary>
 public abstract class GlidingBoss(int hitsToBeat, Vector3 fightPosition) : Boss(hitsToBeat)
 {
-    const float GlideAt = 1, GlideSeconds = 1.2f, EntrySeconds = 4;
+    const float EntrySeconds = 4;
     const float ReturnSeconds = 1.5f;
 
     /// <summary>The entry's clock. Starting it above 0 shortens the entry.</summary>
@@ -14,7 +14,7 @@ public abstract class GlidingBoss(int hitsToBeat, Vector3 fightPosition) : Boss(
 
     protected Vector3 startRot;
 
-    bool gogogo, inPos;
+    bool gogogo;
 
     public Vector3 startPos { get; } = fightPosition;
 
@@ -32,9 +32,7 @@ public abstract class GlidingBoss(int hitsToBeat, Vector3 fightPosition) : Boss(
 
     protected override void OnLivingFrame()
     {
-        if (!gogogo) return;
-        if (Timers.Reached(ref delay, EntrySeconds)) Fight();
-        else if (Timers.Once(ref inPos, delay > GlideAt)) Tween.MoveTo(Entity, startPos, GlideSeconds, Ease.OutQuad);
+        if (gogogo && GlideIn(ref delay, EntrySeconds, startPos)) Fight();
     }
 
     /// <summary>Every frame from the end of the entry to the death.</summary>

@@ -53,8 +53,8 @@ public abstract class WorldBoss() : Boss(hitsToBeat: 3)
 
     protected void ShiftOffsets()
     {
-        leftOffset = leftOffset + OffsetShift;
-        rightOffset = rightOffset - OffsetShift;
+        leftOffset += OffsetShift;
+        rightOffset -= OffsetShift;
     }
 
     protected void Enter(float seconds = EntrySeconds, float delay = 0)

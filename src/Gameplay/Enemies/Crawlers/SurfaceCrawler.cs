@@ -74,7 +74,7 @@ public abstract class SurfaceCrawler : Clinger
         {
             // Seen from the opposite surface, the same way on screen has the other name.
             var flipDir = Directions.Vector(surface) == -Directions.Vector(gravDir);
-            if (flipDir) moveDir = moveDir == Directions.Right ? Directions.Left : Directions.Right;
+            if (flipDir) moveDir = Directions.Reversed(moveDir);
             gravDir = surface;
         }
         return Settle(surface != null);

@@ -52,11 +52,14 @@ public sealed class jumpyEnemy : Clinger
 
     private protected override bool Stops(int lane) => lane == 0;
 
-    /// <summary>The first side with ground within a length.</summary>
+    /// <summary>The first side with ground within a length; it also notes whether there is any.</summary>
     string? Probe(float length)
     {
         foreach (var side in Sides)
-            if (touchesGround = Feel(Directions.Vector(side), length) != null) return side;
+        {
+            touchesGround = Feel(Directions.Vector(side), length) != null;
+            if (touchesGround) return side;
+        }
         return null;
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class characterSelectScreen
         Follow(ref keyboardWay, Left, keys.Pressed(KeyboardKey.Left), keys.Released(KeyboardKey.Left));
         Follow(ref keyboardWay, Right, keys.Pressed(KeyboardKey.D), keys.Released(KeyboardKey.D));
         Follow(ref keyboardWay, Right, keys.Pressed(KeyboardKey.Right), keys.Released(KeyboardKey.Right));
-        if (Presses.Key(KeyboardKey.Enter) || Presses.PadConfirm) selectChar();
-        if (Presses.Key(KeyboardKey.Escape) || Presses.PadBack) goBack();
+        if (Presses.Confirm) selectChar();
+        if (Presses.Back) goBack();
         Repeat();
     }
 

@@ -8,7 +8,6 @@ public sealed partial class characterSelectScreen : Component
 
     const float GrowTime = 0.3f, PanTime = 0.2f, LeavingTime = 0.5f;
     const float ChosenScale = 1.2f, ChosenTime = 0.2f;
-    const int Hen = 8, Pickle = 9;
     const string Model = "Dillo2";
 
     public required Entity[] characters;
@@ -43,7 +42,12 @@ public sealed partial class characterSelectScreen : Component
         OutlineOf(selected).Enabled = false;
         selected = current;
         OutlineOf(selected).Enabled = true;
-        m_audio.PlayOneShot(selected switch { Pickle => pickleSound, Hen => cluckSound, _ => selectSound });
+        m_audio.PlayOneShot(selected switch
+        {
+            Characters.Pickle => pickleSound,
+            Characters.Hen => cluckSound,
+            _ => selectSound,
+        });
         Tween.ScaleTo(characters[selected].Scaled(ChosenScale), Vector3.One, ChosenTime);
         Camera.Shake(0.1f, 0.1f, 78);
         updateUI();

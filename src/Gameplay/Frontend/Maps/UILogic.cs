@@ -83,8 +83,8 @@ public sealed class UILogic : Component
 
     void ReadKeys()
     {
-        if (Presses.Key(KeyboardKey.Enter) || Presses.Key(KeyboardKey.Space) || Presses.PadConfirm) startPressed();
-        if (Presses.Key(KeyboardKey.Escape) || Presses.PadBack) backPressed();
+        if (Presses.Confirm || Presses.Key(KeyboardKey.Space)) startPressed();
+        if (Presses.Back) backPressed();
         if (OffersTimer && (Presses.Key(KeyboardKey.T) || Presses.Pad(IsSwitch ? PadButton.Y : PadButton.X))) timerPressed();
         if (Presses.Key(KeyboardKey.P) || Presses.Pad(IsSwitch ? PadButton.X : PadButton.Y)) possumPressed();
     }

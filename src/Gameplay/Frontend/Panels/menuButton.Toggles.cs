@@ -73,7 +73,7 @@ public sealed partial class menuButton
 
     void RunLock()
     {
-        if (!r || (timer += Time.RealDelta) < LockTime) return;
+        if (!r || !Timers.Elapses(ref timer, LockTime, Time.RealDelta)) return;
         r = false;
         img.Sprite = start_sprite;
         WriteLabel();

@@ -53,7 +53,7 @@ public sealed partial class menuButton : Component
         pauseMenu.Active = true;
         EventSystem.Current?.Selected = selectTarget?.Entity;
         Game.settingsOpen = false;
-        Scene.Get(Names.Game).Get<Saver>().saveGame();
+        Scene.Get<Saver>().saveGame();
         settingsMenu.Active = false;
     }
 
@@ -87,7 +87,7 @@ public sealed partial class menuButton : Component
 
     protected override void OnFrame()
     {
-        if (soundPlayed2 && (soundTimer += Time.RealDelta) >= ClickSpacing)
+        if (soundPlayed2 && Timers.Elapses(ref soundTimer, ClickSpacing, Time.RealDelta))
         {
             soundPlayed2 = false;
             soundTimer = 0;
@@ -104,8 +104,8 @@ public sealed partial class menuButton : Component
 
     void ReadKeys()
     {
-        var confirm = Presses.Key(KeyboardKey.Enter) || Presses.PadConfirm;
-        var back = Presses.Key(KeyboardKey.Escape) || Presses.PadBack || Presses.Pad(PadButton.Start);
+        var confirm = Presses.Confirm;
+        var back = Presses.Back || Presses.Pad(PadButton.Start);
         if (!(confirm || back) || EventSystem.Current?.ClaimPress() != true) return;
         if (confirm) startPressed();
         else backPressed();

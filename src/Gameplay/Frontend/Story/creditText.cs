@@ -38,7 +38,7 @@ public sealed class creditText : Component
         }
         else if (Timers.Lap(ref waitTimer, waitTime))
         {
-            pageCount = pageCount + 1;
+            pageCount++;
             textCount = 0;
             texty.Content = "";
         }

@@ -22,7 +22,8 @@ public sealed class introCutsceneZorla : SeatedPuppet
 
     protected override void OnFrame()
     {
-        if (lilJump && (timer += Time.Delta) > HalfHop)
+        if (lilJump) timer += Time.Delta;
+        if (lilJump && timer > HalfHop)
         {
             lilJump = false;
             Tween.MoveTo(Entity, startPos, HalfHop, Ease.InQuad);

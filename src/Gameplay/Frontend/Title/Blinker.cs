@@ -13,7 +13,9 @@ public abstract class Blinker : Component
 
     protected override void OnFrame()
     {
-        if (Timers.Lap(ref timer, Beat)) Show(flashOn = !flashOn);
+        if (!Timers.Lap(ref timer, Beat)) return;
+        flashOn = !flashOn;
+        Show(flashOn);
     }
 }
 

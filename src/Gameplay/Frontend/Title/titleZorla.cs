@@ -15,8 +15,7 @@ public sealed class titleZorla : Component
 
     public void goDown()
     {
-        ani.SetBool("exiting", true);
-        ani.SetTrigger("exit");
+        ani.Cue("exiting", true, "exit");
         Tween.MoveTo(Entity, Entity.LocalPosition with { Y = starty }, 0.2f, Ease.InQuad, local: true);
     }
 

@@ -33,7 +33,7 @@ public sealed class Bird : Component
     {
         if (!go) Watch();
         if (!go && !noPeck) Peck();
-        if (go && (death_timer += Time.Delta) >= FlightTime) Entity.Destroy();
+        if (go && Timers.Elapses(ref death_timer, FlightTime, Time.Delta)) Entity.Destroy();
     }
 
     protected override void OnPhysicsStep()

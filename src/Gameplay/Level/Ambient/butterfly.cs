@@ -34,8 +34,7 @@ public sealed class butterfly : Component
     {
         moveAbout = false;
         Tween.Stop(Entity);
-        rb.IsKinematic = false;
-        rb.UseGravity = true;
+        rb.LetFall();
     }
 
     protected override void OnStart()

@@ -60,8 +60,7 @@ public sealed class FallingBlock : Component
     {
         if (!collapsing || !Timers.Lap(ref timer, CrumbleTime)) return;
         collapsing = false;
-        rb.UseGravity = true;
-        rb.IsKinematic = false;
+        rb.LetFall();
         haz.Active = true;
         ani.Play("idle");
     }

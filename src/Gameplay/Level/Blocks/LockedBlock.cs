@@ -43,7 +43,7 @@ public sealed class LockedBlock : Component
     protected override void OnFrame()
     {
         if (unlocked && !done) Open();
-        if (!unlocking || unlocked || (timer2 += Time.Delta) < delay) return;
+        if (!unlocking || unlocked || !Timers.Elapses(ref timer2, delay, Time.Delta)) return;
         unlocked = true;
         timer2 = 0;
         Ani.Play("Unlock", 0);

@@ -45,7 +45,7 @@ public sealed class blockButton : Component
 
     protected override void OnFrame()
     {
-        if (pressed && (timer += Time.Delta) >= CoolDown)
+        if (pressed && Timers.Elapses(ref timer, CoolDown, Time.Delta))
         {
             pressed = false;
             timer = 0;

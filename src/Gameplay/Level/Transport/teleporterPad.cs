@@ -58,7 +58,7 @@ public sealed class teleporterPad : Component
     {
         ChooseTrigger();
         if (target == null) return;
-        if (sending && (timer += Time.Delta) >= teleportSpeed) Arrive(target);
+        if (sending && Timers.Elapses(ref timer, teleportSpeed, Time.Delta)) Arrive(target);
         if (exiting && Timers.Lap(ref exitTimer, RearmTime)) exiting = inUse = target.inUse = false;
         if (shrink && Timers.Lap(ref shrinkTimer, ShrinkTime)) Depart(target);
         if (grow && Timers.Lap(ref growTimer, GrowTime)) LetGo();
@@ -81,7 +81,7 @@ public sealed class teleporterPad : Component
         sending = true;
         Tween.MoveTo(guy.Entity, to.Entity.Position + to.Entity.Up * ArrivalHeight, teleportSpeed / 2, Ease.InOutQuad);
         if (Vector3.Dot(Directions.Vector(to.gravDir), Directions.Vector(guy.gravDir)) < 0)
-            guy.moveDir = guy.moveDir == Directions.Right ? Directions.Left : Directions.Right;
+            guy.moveDir = Directions.Reversed(guy.moveDir);
     }
 
     void Arrive(teleporterPad at)
@@ -100,8 +100,7 @@ public sealed class teleporterPad : Component
     {
         grow = false;
         exiting = true;
-        guy.ani.SetBool("walking", true);
-        guy.ani.SetTrigger("walk");
+        guy.ani.Cue("walking", true, "walk");
         guy.teleporting = guy.rb.IsKinematic = false;
     }
 }

@@ -9,7 +9,7 @@ public sealed class CloudBoss() : Boss(Hits)
     /// <summary>The height at which he lies when he has fallen.</summary>
     public const float FallenY = -11.67f;
 
-    const float GlideAt = 1, MoveSeconds = 1.2f, EntrySeconds = 4;
+    const float MoveSeconds = 1.2f, EntrySeconds = 4;
     const float LongestWait = 1.4f, WaitLostPerHit = 0.2f;
     const float HurtSeconds = 1;
     const float HopDistance = 2;
@@ -34,7 +34,7 @@ public sealed class CloudBoss() : Boss(Hits)
     /// <summary>The entry clock.</summary>
     public float delay;
 
-    bool gogogo, inPos, shooting, sound_go, hurty, deathPuffGo;
+    bool gogogo, shooting, sound_go, hurty, deathPuffGo;
     float hurtTimer;
 
     protected override float SecondsToLevelClear => 3;
@@ -58,8 +58,7 @@ public sealed class CloudBoss() : Boss(Hits)
         ShowHit();
         LoseHealth();
         if (dead) return;
-        ani.SetBool("Hurt", true);
-        ani.SetTrigger("HurtGo");
+        ani.Cue("Hurt", true, "HurtGo");
     }
 
     public override void die()
@@ -67,8 +66,7 @@ public sealed class CloudBoss() : Boss(Hits)
         base.die();
         mr.Material = matDead;
         sparks.Active = false;
-        ani.SetBool("Die", true);
-        ani.SetTrigger("DieGo");
+        ani.Cue("Die", true, "DieGo");
         Tween.MoveTo(Entity, Entity.Position with { Y = FallenY }, FallSeconds, Ease.InQuad);
 
         // His last zap must not take the win from her.
@@ -81,11 +79,8 @@ public sealed class CloudBoss() : Boss(Hits)
         if (!gogogo) return;
         if (!hurty) LookAtHer();
 
-        if (!Timers.Reached(ref delay, EntrySeconds))
-        {
-            if (Timers.Once(ref inPos, delay > GlideAt)) Tween.MoveTo(Entity, startPos, MoveSeconds, Ease.OutQuad);
-        }
-        else if (shooting) Zap();
+        if (!GlideIn(ref delay, EntrySeconds, startPos)) return;
+        if (shooting) Zap();
         else if (Timers.Lap(ref timer, LongestWait - WaitLostPerHit * (Hits - health))) SetZapping(true);
     }
 
@@ -128,7 +123,6 @@ public sealed class CloudBoss() : Boss(Hits)
         shooting = on;
         sparks.Active = on;
         sound_go = false;
-        ani.SetBool("Zap", on);
-        ani.SetTrigger(on ? "ZapGo" : "FlyGo");
+        ani.Cue("Zap", on, on ? "ZapGo" : "FlyGo");
     }
 }

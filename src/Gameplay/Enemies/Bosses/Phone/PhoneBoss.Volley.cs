@@ -1,10 +1,9 @@
+using static Vorrelin.Gameplay.ArenaSides;
+
 namespace Vorrelin.Gameplay;
 
 public sealed partial class PhoneBoss
 {
-    /// <summary>The values of <see cref="lookDir"/>.</summary>
-    public const int LeftWall = 0, Floor = 1, RightWall = 2, Ceiling = 3;
-
     public const float VibrateAt = 1.8f, ThrowAt = 2.2f, ChargeSeconds = 3;
 
     /// <summary>Between one projectile of a volley and the next.</summary>
@@ -85,14 +84,12 @@ public sealed partial class PhoneBoss
         {
             chargeTimer = 0;
             charge = chargeGo = chargeCollided = false;
-            ani.SetBool("Vibrate", false);
-            ani.SetTrigger("Idle");
+            ani.Cue("Vibrate", false, "Idle");
             return;
         }
         if (Timers.Once(ref chargeGo, chargeTimer > VibrateAt))
         {
-            ani.SetBool("Vibrate", true);
-            ani.SetTrigger("VibrateGo");
+            ani.Cue("Vibrate", true, "VibrateGo");
             mr.Material = matVib;
         }
         if (Timers.Once(ref chargeCollided, chargeTimer > ThrowAt))

@@ -8,7 +8,7 @@ public sealed partial class PhoneBoss() : Boss(hitsToBeat: 2)
 {
     public const float HurtSeconds = 1;
 
-    const float GlideAt = 1, GlideSeconds = 1.2f, EntrySeconds = 2.2f;
+    const float EntrySeconds = 2.2f;
     const float LookSeconds = 0.4f, FlickerSeconds = 0.1f;
 
     public static readonly Vector3 startPos = new(-0.99f, -2.49f, 5.97f);
@@ -30,7 +30,7 @@ public sealed partial class PhoneBoss() : Boss(hitsToBeat: 2)
     /// <summary>The entry clock.</summary>
     public float delay;
 
-    bool gogogo, inPos, hurty, flicker, crack;
+    bool gogogo, hurty, flicker, crack;
     float hurtTimer, lookTimer, flickerTimer;
     string lookDir2 = "";
 
@@ -47,8 +47,7 @@ public sealed partial class PhoneBoss() : Boss(hitsToBeat: 2)
         hurtTimer = 0;
         LoseHealth();
         if (dead) return;
-        ani.SetBool("Hurt", true);
-        ani.SetTrigger("HurtGo");
+        ani.Cue("Hurt", true, "HurtGo");
     }
 
     public override void die()
@@ -57,8 +56,7 @@ public sealed partial class PhoneBoss() : Boss(hitsToBeat: 2)
         mr.Material = matDead2;
         Tween.MoveTo(Entity, startPos + DeathFall, 2.5f, Ease.InQuad, delay: 1);
         m_audio.PlayEffect(clip4);
-        ani.SetBool("Dead", true);
-        ani.SetTrigger("DeadGo");
+        ani.Cue("Dead", true, "DeadGo");
 
         // A volley thrown since the last pop must not take the win from her.
         foreach (var notification in Scene.FindAll<phoneBossNotification>())
@@ -76,17 +74,13 @@ public sealed partial class PhoneBoss() : Boss(hitsToBeat: 2)
         if (hurty && Timers.Reached(ref hurtTimer, HurtSeconds))
         {
             hurty = false;
-            ani.SetBool("Hurt", false);
-            ani.SetTrigger("Idle");
+            ani.Cue("Hurt", false, "Idle");
         }
         if (!gogogo) return;
         if (!hurty && !charge && guy.onGround && Timers.Lap(ref lookTimer, LookSeconds)) FollowHerMotion();
 
-        if (!Timers.Reached(ref delay, EntrySeconds))
-        {
-            if (Timers.Once(ref inPos, delay > GlideAt)) Tween.MoveTo(Entity, startPos, GlideSeconds, Ease.OutQuad);
-        }
-        else if (charge) Charge();
+        if (!GlideIn(ref delay, EntrySeconds, startPos)) return;
+        if (charge) Charge();
     }
 
     protected override void OnDeadFrame()

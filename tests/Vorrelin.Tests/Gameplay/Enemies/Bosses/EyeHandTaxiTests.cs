@@ -146,13 +146,13 @@ public class EyeHandTaxiTests
         StartleFly(game);
         Put(game, second.Entity.Position);
         game.RunUntil(() => !hand.charge);
-        Assert.Equal((true, false, HandBoss.Floor), (second.active, second.done, hand.lookDir));
+        Assert.Equal((true, false, ArenaSides.Floor), (second.active, second.done, hand.lookDir));
 
         Put(game, game.Position + Vector3.UnitY * 4);
         game.Run(0.1f);
         Put(game, second.Entity.Position);
         game.Run(0.1f);
-        Assert.Equal((true, HandBoss.LeftWall), (hand.charge, hand.lookDir));
+        Assert.Equal((true, ArenaSides.LeftWall), (hand.charge, hand.lookDir));
     }
 
     [Theory]

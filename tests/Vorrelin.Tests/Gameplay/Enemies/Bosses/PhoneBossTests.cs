@@ -3,10 +3,10 @@ namespace Vorrelin.Tests;
 public class PhoneBossTests
 {
     [Theory]
-    [InlineData(PhoneBoss.LeftWall, 2, new[] { -8.68f, 0.5f, -8.68f, 4.5f })]
-    [InlineData(PhoneBoss.Floor, 3, new[] { 3, -5.26f, -1, -5.26f, -5, -5.26f })]
-    [InlineData(PhoneBoss.RightWall, 3, new[] { 6.73f, 6.5f, 6.73f, 2.5f, 6.73f, -1.5f })]
-    [InlineData(PhoneBoss.Ceiling, 2, new[] { -3, 10.22f, 1, 10.22f })]
+    [InlineData(ArenaSides.LeftWall, 2, new[] { -8.68f, 0.5f, -8.68f, 4.5f })]
+    [InlineData(ArenaSides.Floor, 3, new[] { 3, -5.26f, -1, -5.26f, -5, -5.26f })]
+    [InlineData(ArenaSides.RightWall, 3, new[] { 6.73f, 6.5f, 6.73f, 2.5f, 6.73f, -1.5f })]
+    [InlineData(ArenaSides.Ceiling, 2, new[] { -3, 10.22f, 1, 10.22f })]
     public void AVolleyLandsOnItsMarksAndIsGoneAfterElevenSeconds(int side, int amount, float[] points)
     {
         using var game = Fighting(out var boss);
@@ -65,7 +65,7 @@ public class PhoneBossTests
         using var game = Fighting(out var boss);
         for (var i = 0; i < 3; i++)
         {
-            boss.lookDir = i < 2 ? PhoneBoss.Ceiling : PhoneBoss.Floor;
+            boss.lookDir = i < 2 ? ArenaSides.Ceiling : ArenaSides.Floor;
             boss.shoot();
         }
         game.Run(1);
@@ -84,7 +84,7 @@ public class PhoneBossTests
     public void ABadgeKillsHerUnlessThePhoneIsBeatenFirst(bool beaten)
     {
         using var game = Fighting(out var boss);
-        (boss.lookDir, boss.notifAmount) = (PhoneBoss.Floor, 3);
+        (boss.lookDir, boss.notifAmount) = (ArenaSides.Floor, 3);
         boss.shoot();
         if (beaten) boss.die();
         game.RunUntil(() => game.Heroine.dead || game.Heroine.levelClear);

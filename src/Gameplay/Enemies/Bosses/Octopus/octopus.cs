@@ -142,7 +142,7 @@ public sealed partial class octopus : WorldBoss
         {
             // The timer runs on, so the next decision comes all the sooner.
             attackStage = 0;
-            attackCount = attackCount + 1;
+            attackCount++;
             left = !left;
             ani.SetTrigger("Idle");
             return;

@@ -1,3 +1,5 @@
+using static Vorrelin.Gameplay.ArenaSides;
+
 namespace Vorrelin.Gameplay;
 
 /// <summary>
@@ -5,7 +7,6 @@ namespace Vorrelin.Gameplay;
 /// </summary>
 public sealed class HandBoss() : GlidingBoss(hitsToBeat: 4, new Vector3(-6.6f, 3, 9))
 {
-    public const int LeftWall = 0, Floor = 1, RightWall = 2, Ceiling = 3;
     public const float LungeAt = 1.8f, ImpactAt = 2.6f, ReturnAt = 6, SlapSeconds = 7.5f;
 
     /// <summary>By <see cref="lookDir"/>. The palm is along its down axis and the fingers along its forward axis.</summary>
@@ -43,16 +44,14 @@ public sealed class HandBoss() : GlidingBoss(hitsToBeat: 4, new Vector3(-6.6f, 3
         charge = true;
         chargeTimer = 0;
         Tween.RotateTo(Entity, targetRot, 2.8f);
-        ani.SetBool("slamming", true);
-        ani.SetTrigger("slam");
+        ani.Cue("slamming", true, "slam");
         bubble.Active = true;
     }
 
     public void hurt()
     {
         ani.SetBool("slamming", false);
-        ani.SetBool("hurted", true);
-        ani.SetTrigger("hurt");
+        ani.Cue("hurted", true, "hurt");
         mr.Material = hurtMat;
         ShowHit();
         LoseHealth();
@@ -104,8 +103,7 @@ public sealed class HandBoss() : GlidingBoss(hitsToBeat: 4, new Vector3(-6.6f, 3
         Return();
         mr.Material = defaultMat;
         ani.SetBool("slamming", false);
-        ani.SetBool("hurted", false);
-        ani.SetTrigger("float");
+        ani.Cue("hurted", false, "float");
         bubble.Active = false;
     }
 }

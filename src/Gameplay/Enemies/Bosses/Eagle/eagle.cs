@@ -65,8 +65,7 @@ public sealed class eagle : WorldBoss
         ani.SetTrigger("Dead");
         m_audio.Stop();
         var rb = Entity.Get<Body>();
-        rb.IsKinematic = false;
-        rb.UseGravity = true;
+        rb.LetFall();
         rb.AddImpulse((Entity.Up - Entity.Right) * DeathImpulse);
         m_audio.PlayEffect(clip2);
         base.die();
@@ -92,11 +91,7 @@ public sealed class eagle : WorldBoss
 
     protected override void OnLivingFrame()
     {
-        if (started && !gogogo && (timer += Time.Delta) > FightStartsAt)
-        {
-            timer = 0;
-            gogogo = true;
-        }
+        if (started && !gogogo) Arrive();
 
         // Turning round carries it out of the play plane.
         Entity.Position = Entity.Position with { Z = 0 };
@@ -112,10 +107,26 @@ public sealed class eagle : WorldBoss
         if (eggGo) LayEgg();
     }
 
+    void Arrive()
+    {
+        timer += Time.Delta;
+        if (timer <= FightStartsAt) return;
+        timer = 0;
+        gogogo = true;
+    }
+
     void Strike()
     {
-        if (hurt) Advance(-(swoopSpeed = MathF.Max(0, swoopSpeed - RecoilDeceleration * Time.Delta)));
-        else if (swoopStart) Advance(swoopSpeed += SwoopAcceleration * Time.Delta);
+        if (hurt)
+        {
+            swoopSpeed = MathF.Max(0, swoopSpeed - RecoilDeceleration * Time.Delta);
+            Advance(-swoopSpeed);
+        }
+        else if (swoopStart)
+        {
+            swoopSpeed += SwoopAcceleration * Time.Delta;
+            Advance(swoopSpeed);
+        }
         Entity.Position = Entity.Position with { Y = yFriend.Position.Y };
 
         if (!hurt) timer += Time.Delta;
@@ -130,7 +141,8 @@ public sealed class eagle : WorldBoss
 
     void Patrol()
     {
-        Advance(moveSpeed = Maths.MoveTowards(moveSpeed, PatrolSpeed, PatrolAcceleration * Time.Delta));
+        moveSpeed = Maths.MoveTowards(moveSpeed, PatrolSpeed, PatrolAcceleration * Time.Delta);
+        Advance(moveSpeed);
         var x = Entity.Position.X;
         if (left ? x < leftBounds.Position.X : x > rightBounds.Position.X)
         {
@@ -141,7 +153,8 @@ public sealed class eagle : WorldBoss
         }
 
         if (!hurt) timer += Time.Delta;
-        if ((eggTimer += Time.Delta) > SecondsBetweenEggs)
+        eggTimer += Time.Delta;
+        if (eggTimer > SecondsBetweenEggs)
         {
             eggGo = true;
             eggTimer = 0;
@@ -150,7 +163,8 @@ public sealed class eagle : WorldBoss
 
     void LayEgg()
     {
-        Advance(moveSpeed = Maths.MoveTowards(moveSpeed, 0, LayingDeceleration * Time.Delta));
+        moveSpeed = Maths.MoveTowards(moveSpeed, 0, LayingDeceleration * Time.Delta);
+        Advance(moveSpeed);
         eggTimer += Time.Delta;
         if (Timers.Once(ref eggAnim, eggTimer > EggPoseTime))
         {

@@ -71,7 +71,7 @@ public sealed class bigBunny : WorldBoss
     {
         if (!gogogo)
         {
-            gogogo = started && (timer += Time.Delta) >= EntrySeconds;
+            gogogo = started && Timers.Elapses(ref timer, EntrySeconds, Time.Delta);
             return;
         }
 

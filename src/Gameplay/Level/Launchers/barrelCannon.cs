@@ -6,7 +6,7 @@ public sealed class barrelCannon : Component
     const float TurnInterval = 1;
 
     /// <summary>The directions by <see cref="facing"/>: a quarter turn counter-clockwise each.</summary>
-    static readonly string[] Facings = [Directions.Up, Directions.Left, Directions.Down, Directions.Right];
+    public static readonly string[] Facings = [Directions.Up, Directions.Left, Directions.Down, Directions.Right];
 
     public bool rotate = true;
     public string direction = Directions.Up;

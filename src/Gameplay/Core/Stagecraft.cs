@@ -1,6 +1,6 @@
 namespace Vorrelin.Gameplay;
 
-/// <summary>What the stories do with their puppets and props.</summary>
+/// <summary>What stories and fights do with their puppets and props.</summary>
 static class Stagecraft
 {
     public static void LetFall(this Body body)
@@ -13,6 +13,7 @@ static class Stagecraft
     public static void Face(this Entity puppet, Entity other) =>
         puppet.Rotation = Maths.LookRotation(puppet.Position - other.Position);
 
+    /// <summary>Sets a flag and the trigger that goes with it.</summary>
     public static void Cue(this Animator animator, string flag, bool value, string trigger)
     {
         animator.SetBool(flag, value);
