@@ -191,6 +191,7 @@ public sealed class DilloTests
         Game.timer_mode = true;
         Scene.Load(Scene.Name);
         game.Step();
+        AddIdleBosses();
         var times = Game.levelTimes.ToArray();
 
         Assert.Null(game.PlayRoute().Failure);
@@ -215,12 +216,26 @@ public sealed class DilloTests
     [Fact]
     public void WinningInAnArenaFreesTheCamera()
     {
-        using var game = Open(Yard, "Level40").Begin();
+        using var game = Open(Yard, "Level40");
+        AddIdleBosses();
+        game.Begin();
         Assert.Equal(new Vector2(28, 12), Scene.Get<FollowCamera>().Confines?.Size.Xy());
 
         game.Heroine.levelClear = true;
         game.Run(0.1f);
 
         Assert.Null(Scene.Get<FollowCamera>().Confines);
+    }
+
+    /// <summary>A level with an arena's number needs someone for her first press to wake.</summary>
+    static void AddIdleBosses()
+    {
+        foreach (var name in (string[])["EyeBoss", "StickyHandBoss", "PhoneBoss", "King Cloud"])
+            Scene.Add(new Entity(name).With(new IdleBoss()));
+    }
+
+    sealed class IdleBoss : Component, IBoss
+    {
+        public void moveGo() { }
     }
 }
