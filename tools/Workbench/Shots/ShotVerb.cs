@@ -7,8 +7,15 @@ namespace Vorrelin.Workbench;
 /// <summary>"shot": pictures of a scene at given moments.</summary>
 static class ShotVerb
 {
+    const int JpegQuality = 88;
+
     static readonly Argument<string> SceneName = new("SCENE");
-    static readonly Option<string> Out = new("--out") { Description = "The PNG to write", HelpName = "F.png", Required = true };
+    static readonly Option<string> Out = new("--out")
+    {
+        Description = "The picture to write: a PNG, or a JPEG if it ends in .jpg",
+        HelpName = "F.png",
+        Required = true,
+    };
 
     static readonly Option<float[]> At = new("--at")
     {
@@ -77,7 +84,7 @@ static class ShotVerb
             if (list.ViewOverride != null) list.Overlay.Clear();
 
             var path = parsed.GetRequiredValue(Out);
-            if (moments.Count > 1) path = $"{Path.ChangeExtension(path, null)}-{index + 1}.png";
+            if (moments.Count > 1) path = $"{Path.ChangeExtension(path, null)}-{index + 1}{Path.GetExtension(path)}";
             using var picture = renderer.Capture(list);
             Save(picture, path);
             Console.WriteLine($"{path}: {Scene.Name} at {moment} s, {renderer.Renderer.DrawCalls} draw calls, "
@@ -102,11 +109,12 @@ static class ShotVerb
 
     static void Save(SKBitmap picture, string path)
     {
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        var jpeg = Path.GetExtension(path).ToLowerInvariant() is ".jpg" or ".jpeg";
+        using var encoded = jpeg ? picture.Encode(SKEncodedImageFormat.Jpeg, JpegQuality) : picture.Encode(SKEncodedImageFormat.Png, 100);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllBytes(path, png.AsSpan());
+            File.WriteAllBytes(path, encoded.AsSpan());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
