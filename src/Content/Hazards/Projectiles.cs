@@ -14,7 +14,12 @@ public static class Projectiles
     static Mesh IronBall => field ??= SpikedBall(Palette.Iron);
     static Mesh PlumBall => field ??= SpikedBall(Plum);
     static Mesh FireBall => field ??= SpikedBall(Flame);
-    static Mesh StormBall => field ??= SpikedBall(Palette.Ink.Lighter(0.1f));
+    static Mesh StormCore => field ??= new MeshBuilder { Detail = 14 }
+        .Sphere(Palette.Ink.Lighter(0.1f), default, 0.52f)
+        .Scowl(new(0, 0, -0.43f), 0.18f, Palette.Ink)
+        .Build();
+
+    static Mesh StormSpikes => field ??= new MeshBuilder().SpikeRing(default, 8, 0.44f, 0.82f, 0.18f).Build();
     static Mesh Ember => field ??= new MeshBuilder().Sphere(Flame, default, 0.46f).Build();
 
     static Mesh FlameTail => field ??= new MeshBuilder { Detail = 8 }
@@ -71,9 +76,12 @@ public static class Projectiles
     public static Entity Egg() => Build("Egg", EggShell, Smoke, Splat, ball => ball.clip = EnemySounds.EggCrack);
 
     /// <summary>The cloud boss's.</summary>
-    public static Entity FlashingBall() => Build("CloudBall", StormBall, Sparks, Particles.Stars, ball =>
+    public static Entity FlashingBall() => Build("CloudBall", StormCore, Sparks, Particles.Stars, ball =>
     {
         ball.cloudBoss = true;
+
+        // Only the core flashes: the spikes keep the colour of everything else that kills.
+        ball.mr.Entity.AddPart("Spikes", StormSpikes, material: Material.Glossy);
         (ball.yellow, ball.black) = (Lit, Material.Glossy);
     });
 

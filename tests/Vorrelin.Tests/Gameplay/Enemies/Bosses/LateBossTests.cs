@@ -45,11 +45,11 @@ public sealed class LateBossTests
     static WeakSpot Spot => Scene.Get<WeakSpot>();
 
     [Theory]
-    [InlineData("Level40", 60, 1)]
-    [InlineData("Level40", 30, 2)]
-    [InlineData("Level50", 60, 3)]
-    [InlineData("Level50", 30, 4)]
-    public void TheRouteWinsWithThreeHitsEachWhileTheSpotIsOffered(string level, int fps, int seed)
+    [InlineData("Level40", 60, 1, "Level41")]
+    [InlineData("Level40", 30, 2, "Level41")]
+    [InlineData("Level50", 60, 3, "end_cutscene")]
+    [InlineData("Level50", 30, 4, "end_cutscene")]
+    public void TheRouteWinsWithThreeHitsEachWhileTheSpotIsOfferedAndTheStoryGoesOn(string level, int fps, int seed, string next)
     {
         using var game = new Playtest(scene: level, fps: fps, seed: seed);
         var (player, health) = (new Autoplay(game), 3);
@@ -62,6 +62,8 @@ public sealed class LateBossTests
             health = Boss.health;
         }
         Assert.Equal(0, health);
+        game.RunUntil(() => Scene.Name != level, atMost: 20);
+        Assert.Equal(next, Scene.Name);
     }
 
     [Theory]
