@@ -28,6 +28,23 @@ public sealed class InspectorTests
             canvas.AddChild(name).With(new UiRect { Size = new(100, 30) }, new Text(words, font, 20));
     }
 
+    [Fact]
+    public void TipBubblesAreFoundWhereTheyCoverEachOtherAndNotWhereTheyOnlyStandNear()
+    {
+        Game.Reset();
+        // Grown to full size, each bubble is 11 units wide and 4 high, its middle 4 units above the sign.
+        Entity Sign(float x, float y) => new Entity("Tip").At(x, y).With(new tip())
+            .AddChild("Bubble", new(0, 1, 0)).With(new SpriteRenderer(Texture.White, new(11 / tip.FullScale, 1))).Parent!;
+        var near = Sign(0, 0);
+        var beside = Sign(6, 0);
+        var below = Sign(0, -10);
+        var far = Sign(30, 0);
+
+        var problems = new Inspector().Inspect(OneScene.Host(new Entity(Names.Heroine), near, beside, below, far), true);
+
+        Assert.Equal(["the bubbles of the tip signs at column 0 and column 3 cover each other"], problems);
+    }
+
     [Plays("Idle", "Ring")]
     [Plays(On = nameof(clapper), NamedIn = nameof(peal))]
     sealed class Bell : Component

@@ -10,7 +10,7 @@ public sealed class Inspector
     const int QuickFrames = 2;
 
     // The text check comes last because it rearranges the scene.
-    readonly ISceneCheck[] checks = [new MissingReferenceCheck(), new AnimatorCheck(), new ArtCheck(), new TextCheck()];
+    readonly ISceneCheck[] checks = [new MissingReferenceCheck(), new AnimatorCheck(), new ArtCheck(), new TipCheck(), new TextCheck()];
 
     /// <param name="host">A run that has not yet made its first step.</param>
     /// <param name="thoroughly">False for a scene that has been inspected in another language.</param>
