@@ -50,7 +50,7 @@ static class MenuParts
         const float Height = 34, Y = 34, Gap = 8;
         if (Device.IsPhone) return;
         var x = 16f;
-        Add([.. Glyphs.For(Control.Left), .. Glyphs.For(Control.Right)], "map.move");
+        Add(Glyphs.For(Control.Left, Control.Right), "map.move");
         if (confirmKey != null) Add(Glyphs.For(Control.Confirm), confirmKey);
 
         void Add(Texture[] glyphs, string key)
