@@ -29,6 +29,23 @@ public sealed class InspectorTests
     }
 
     [Fact]
+    public void AHintIsFoundWhereItLiesOverAPlateAndNotWhereItStandsBeside()
+    {
+        Game.Reset();
+        var font = new Font(Path.Combine(AppContext.BaseDirectory, "content/fonts/Fredoka-SemiBold.ttf"));
+        var canvas = new Entity("canvas").With(new Canvas());
+        canvas.AddChild("plate").With(new UiRect { Size = new(100, 40) }, new Image())
+            .AddChild("label").With(new UiRect { Size = new(80, 30) }, new Text("Go", font, 20));
+        foreach (var x in (float[])[60, 200])
+            canvas.AddChild(Ui.HintName, new(x, 0, 0)).With(new UiRect { Size = new(60, 30) }, new Image())
+                .AddChild("words").With(new UiRect { Size = new(50, 30) }, new Text("Back", font, 16));
+
+        var problems = new Inspector().Inspect(OneScene.Host(canvas), thoroughly: true);
+
+        Assert.Equal(["the hint \"canvas/Hint\" lies over \"canvas/plate\""], problems);
+    }
+
+    [Fact]
     public void TipBubblesAreFoundWhereTheyCoverEachOtherAndNotWhereTheyOnlyStandNear()
     {
         Game.Reset();
