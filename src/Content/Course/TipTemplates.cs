@@ -66,7 +66,7 @@ public static class TipTemplates
 
         // Nothing but these two keys steers the walking heroine.
         Texture[]? onlyKeys = at.Layout == Layout.Hundred && subject == "steer" ? [Glyphs.Key("A"), Glyphs.Key("D")] : null;
-        var inUse = AddBubble(sign, "In Use", subject, onlyKeys ?? [.. controls.SelectMany(Glyphs.For)], hangs);
+        var inUse = AddBubble(sign, "In Use", subject, onlyKeys ?? Glyphs.For(controls), hangs);
         if (controls.Length == 0) return root;
         var keyboard = AddBubble(sign, "Keyboard", subject, onlyKeys ?? [.. controls.Select(Glyphs.OnKeyboard)], hangs);
         sign.Add(new jumpTip { gamepad = inUse, keyboard = keyboard });

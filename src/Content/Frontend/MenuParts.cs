@@ -50,7 +50,9 @@ static class MenuParts
         const float Height = 34, Y = 34, Gap = 8;
         if (Device.IsPhone) return;
         var x = 16f;
-        Add([.. Glyphs.For(Control.Left), .. Glyphs.For(Control.Right)], "map.move");
+        // Beside the character select's widest plate there is only room for one pair of arrows: a pad's need no telling.
+        Add(Device.Platform == PlatformKind.Switch ? Glyphs.For(Control.Left, Control.Right) : [Glyphs.LeftKey, Glyphs.RightKey],
+            "map.move");
         if (confirmKey != null) Add(Glyphs.For(Control.Confirm), confirmKey);
 
         void Add(Texture[] glyphs, string key)

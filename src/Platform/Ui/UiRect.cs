@@ -25,4 +25,15 @@ public sealed class UiRect : Component
 
     /// <summary>The middle of the rectangle, in pixels.</summary>
     public Vector2 ScreenCenter => UiFrame.For(Entity).ScreenPoint(new Vector2(0.5f));
+
+    /// <summary>The upright box of pixels that holds the rectangle, however it is turned.</summary>
+    public Bounds ScreenBounds
+    {
+        get
+        {
+            var frame = UiFrame.For(Entity);
+            return ((Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+                .Aggregate(Bounds.Empty, (box, corner) => box.Including(new Vector3(frame.ScreenPoint(corner), 0)));
+        }
+    }
 }

@@ -28,6 +28,40 @@ public sealed class InspectorTests
             canvas.AddChild(name).With(new UiRect { Size = new(100, 30) }, new Text(words, font, 20));
     }
 
+    [Fact]
+    public void AHintIsFoundWhereItLiesOverAPlateAndNotWhereItStandsBeside()
+    {
+        Game.Reset();
+        var font = new Font(Path.Combine(AppContext.BaseDirectory, "content/fonts/Fredoka-SemiBold.ttf"));
+        var canvas = new Entity("canvas").With(new Canvas());
+        canvas.AddChild("plate").With(new UiRect { Size = new(100, 40) }, new Image())
+            .AddChild("label").With(new UiRect { Size = new(80, 30) }, new Text("Go", font, 20));
+        foreach (var x in (float[])[60, 200])
+            canvas.AddChild(Ui.HintName, new(x, 0, 0)).With(new UiRect { Size = new(60, 30) }, new Image())
+                .AddChild("words").With(new UiRect { Size = new(50, 30) }, new Text("Back", font, 16));
+
+        var problems = new Inspector().Inspect(OneScene.Host(canvas), thoroughly: true);
+
+        Assert.Equal(["the hint \"canvas/Hint\" lies over \"canvas/plate\""], problems);
+    }
+
+    [Fact]
+    public void TipBubblesAreFoundWhereTheyCoverEachOtherAndNotWhereTheyOnlyStandNear()
+    {
+        Game.Reset();
+        // Grown to full size, each bubble is 11 units wide and 4 high, its middle 4 units above the sign.
+        Entity Sign(float x, float y) => new Entity("Tip").At(x, y).With(new tip())
+            .AddChild("Bubble", new(0, 1, 0)).With(new SpriteRenderer(Texture.White, new(11 / tip.FullScale, 1))).Parent!;
+        var near = Sign(0, 0);
+        var beside = Sign(6, 0);
+        var below = Sign(0, -10);
+        var far = Sign(30, 0);
+
+        var problems = new Inspector().Inspect(OneScene.Host(new Entity(Names.Heroine), near, beside, below, far), true);
+
+        Assert.Equal(["the bubbles of the tip signs at column 0 and column 3 cover each other"], problems);
+    }
+
     [Plays("Idle", "Ring")]
     [Plays(On = nameof(clapper), NamedIn = nameof(peal))]
     sealed class Bell : Component

@@ -50,6 +50,8 @@ static class CheckVerb
             foreach (var language in languages)
             {
                 var host = setup.Start(scene, options with { Language = language });
+                // A gamepad adds its buttons to the hints, so the languages after the first are read with one plugged in.
+                if (language != languages[0]) Input.PlugInGamepad();
                 var problems = inspector.Inspect(host, thoroughly: language == languages[0]);
                 found.AddRange(problems.Select(problem => (problem, language)));
                 tally.Add(problems.Count == 0);

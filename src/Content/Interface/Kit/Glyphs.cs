@@ -20,12 +20,15 @@ public static class Glyphs
     public static Texture RightButton { get; } = Round(UiColors.Blue, Icons.Right);
     public static Texture JumpButton { get; } = Round(UiColors.Green, Icons.Up);
 
-    /// <summary>How a control is worked here: by touch on a phone, else by key, and by button if there is a gamepad.</summary>
-    public static Texture[] For(Control control) =>
-        Device.IsPhone ? [OnScreen(control)]
-        : Device.Platform == PlatformKind.Switch ? [OnGamepad(control)]
-        : Input.Gamepad == null || control is Control.Left or Control.Right ? [OnKeyboard(control)]
-        : [OnKeyboard(control), OnGamepad(control)];
+    /// <summary>
+    /// How controls are worked here: by touch on a phone, else by key, and by button too if there is a gamepad. The keys
+    /// come first, so that steering reads as two arrow keys and then the two sides of the pad.
+    /// </summary>
+    public static Texture[] For(params Control[] controls) =>
+        Device.IsPhone ? [.. controls.Select(OnScreen)]
+        : Device.Platform == PlatformKind.Switch ? [.. controls.Select(OnGamepad)]
+        : Input.Gamepad == null ? [.. controls.Select(OnKeyboard)]
+        : [.. controls.Select(OnKeyboard), .. controls.Select(OnGamepad)];
 
     /// <summary>A key cap as wide as its label needs.</summary>
     public static Texture Key(string label)

@@ -87,6 +87,9 @@ public static partial class Ui
         chinese = holder.Child(Languages.Chinese),
     });
 
+    /// <summary>What every <see cref="AddHint"/> is called.</summary>
+    public const string HintName = "Hint";
+
     /// <summary>A pill with glyphs and the text of a key, as wide as they need. The box's width is ignored.</summary>
     /// <param name="language">Set inside a per-language child; otherwise the text is translated when it starts.</param>
     public static Entity AddHint(this Entity parent, Texture[] glyphs, string key, UiBox box, string? language = null)
@@ -101,7 +104,7 @@ public static partial class Ui
         var wordsWidth =
             (shows ? new TextLayout(words, font, look.Size, float.MaxValue, 1).Size.X : words.Length * look.Size) + gap;
 
-        var hint = parent.AddPill("Hint",
+        var hint = parent.AddPill(HintName,
             box with { Width = glyphs.Sum(glyph => glyph.Width * scale + gap) + wordsWidth + 2 * margin });
         var x = margin;
         foreach (var glyph in glyphs)
