@@ -6,10 +6,21 @@ namespace Vorrelin.Platform;
 /// <summary>Every collider that is switched on, sorted by place.</summary>
 internal sealed class ColliderSpace
 {
+    /// <summary>The changes of this step and the last are kept, against which a find of the last step is checked.</summary>
+    const int StepsRemembered = 2;
+
     readonly DynamicTree tree = new(static (_, _) => false);
     readonly List<Collider> colliders = [];
     readonly List<IDynamicTreeProxy> candidates = [];
     readonly List<Piece> found = [];
+
+    /// <summary>Where the last few steps began in <see cref="changes"/>, counting those forgotten.</summary>
+    readonly long[] stepStarts = new long[StepsRemembered];
+
+    /// <summary>The boxes that pieces left or entered in the last few steps.</summary>
+    readonly List<Bounds> changes = [];
+
+    long changesForgotten, stepsBegun;
     ulong pieceCount;
 
     public void Add(Collider collider)
@@ -17,14 +28,41 @@ internal sealed class ColliderSpace
         collider.Pieces ??= [.. collider.Shape.Select(solid => new Piece(collider, solid, ++pieceCount))];
         colliders.Add(collider);
         Place(collider);
-        foreach (var piece in collider.Pieces) tree.AddProxy(piece, active: false);
+        foreach (var piece in collider.Pieces)
+        {
+            tree.AddProxy(piece, active: false);
+            piece.Space = this;
+            changes.Add(piece.Bounds);
+        }
     }
 
     public void Remove(Collider collider)
     {
         colliders.Remove(collider);
         Attach(collider, null);
-        foreach (var piece in collider.Pieces!) tree.RemoveProxy(piece);
+        foreach (var piece in collider.Pieces!)
+        {
+            tree.RemoveProxy(piece);
+            piece.Forget();
+            piece.Space = null;
+            changes.Add(piece.Bounds);
+        }
+    }
+
+    /// <summary>Forgets the changes made before the last step.</summary>
+    public void BeginStep()
+    {
+        var slot = (int)(stepsBegun++ % StepsRemembered);
+        var oldest = stepStarts[slot];
+        stepStarts[slot] = changesForgotten + changes.Count;
+        changes.RemoveRange(0, (int)(oldest - changesForgotten));
+        changesForgotten = oldest;
+    }
+
+    public void Changed(Bounds before, Bounds after)
+    {
+        changes.Add(before);
+        changes.Add(after);
     }
 
     public void FollowObjects()
@@ -49,6 +87,35 @@ internal sealed class ColliderSpace
             if (candidate is Piece { IsVoid: false } piece && piece.Bounds.Overlaps(bounds)) found.Add(piece);
         found.Sort(static (a, b) => a.Id.CompareTo(b.Id));
         return found;
+    }
+
+    /// <summary>
+    /// <see cref="Near"/> the piece's own box. Most pieces lie still among still neighbours, so what was found for a
+    /// piece that has not moved stands, in a list of its own, until some piece leaves or enters its box.
+    /// </summary>
+    public List<Piece> NearOf(Piece piece)
+    {
+        if (piece.NearBox != piece.Bounds)
+        {
+            (piece.NearBox, piece.NearSeen) = (piece.Bounds, -1);
+            return Near(piece.Bounds);
+        }
+        if (piece.NearSeen >= changesForgotten && !ChangedSince(piece.NearSeen, piece.Bounds))
+        {
+            piece.NearSeen = changesForgotten + changes.Count;
+            return piece.Near;
+        }
+        piece.Near.Clear();
+        piece.Near.AddRange(Near(piece.Bounds));
+        piece.NearSeen = changesForgotten + changes.Count;
+        return piece.Near;
+    }
+
+    bool ChangedSince(long seen, Bounds bounds)
+    {
+        for (var i = (int)(seen - changesForgotten); i < changes.Count; i++)
+            if (changes[i].Overlaps(bounds)) return true;
+        return false;
     }
 
     public RayHit? Cast(Vector3 origin, Vector3 direction, float length, int layer)

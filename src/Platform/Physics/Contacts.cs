@@ -51,7 +51,9 @@ internal sealed class Contacts
 
         static void Tell(Entity entity, Handler handler, Collision collision)
         {
-            for (var i = 0; i < entity.Components.Count; i++) entity.Components[i].Run(handler, collision);
+            if (!entity.Hears(handler)) return;
+            for (var i = 0; i < entity.Components.Count; i++)
+                if (entity.Components[i] is var component && component.Hears(handler)) component.Run(handler, collision);
         }
     }
 }

@@ -11,6 +11,7 @@ internal sealed class PhysicsWorld
     readonly List<Body> bodies = [];
     readonly Contacts contacts = new();
     readonly FreeBodies free = new();
+    long steps;
 
     public ColliderSpace Space { get; } = new();
 
@@ -30,6 +31,8 @@ internal sealed class PhysicsWorld
 
     public void Step()
     {
+        steps++;
+        Space.BeginStep();
         Space.FollowObjects();
         foreach (var body in bodies) Move(body);
         foreach (var body in bodies)
@@ -94,14 +97,15 @@ internal sealed class PhysicsWorld
         foreach (var piece in collider.Pieces!)
         {
             if (piece.IsVoid) continue;
-            foreach (var other in Space.Near(piece.Bounds))
+            foreach (var other in Space.NearOf(piece))
             {
                 if (other.Owner.Body == collider.Body) continue;
                 if (collider.IsTrigger || other.Owner.IsTrigger)
                 {
-                    if (!contacts.Has(collider, other.Owner) && piece.Touches(other)) contacts.Add(collider, other.Owner);
+                    if (!contacts.Has(collider, other.Owner) && piece.Meets(other, touching: true, steps, out _))
+                        contacts.Add(collider, other.Owner);
                 }
-                else if (piece.Penetrates(other, out var overlap))
+                else if (piece.Meets(other, touching: false, steps, out var overlap))
                 {
                     contacts.Add(collider, other.Owner, overlap.Normal);
                     if (collider.Body!.IsFree) free.Resist(piece, other, overlap);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -9,11 +10,25 @@ internal readonly record struct Overlap(Vector3 Normal, float Depth, Vector3 OnF
 /// <summary>One convex part of a collider, in world space, as the broad and narrow phases see it.</summary>
 internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMappable, IDynamicTreeProxy
 {
+    readonly List<Verdict> verdicts = [];
+
+    /// <summary>Counts the changes of <see cref="Solid"/>.</summary>
+    int moves;
+
     public Collider Owner { get; } = owner;
     public ulong Id { get; } = id;
     public Solid Solid { get; private set; }
     public Bounds Bounds { get; private set; }
     public bool IsVoid { get; private set; }
+
+    /// <summary>The space that holds it, which hears of its moves.</summary>
+    public ColliderSpace? Space { get; set; }
+
+    /// <summary>What <see cref="ColliderSpace.NearOf"/> last found about it, for which box, and when; see there.</summary>
+    public List<Piece> Near { get; } = [];
+
+    public Bounds NearBox { get; set; }
+    public long NearSeen { get; set; } = -1;
 
     public int NodePtr { get; set; }
     public int SetIndex { get; set; } = -1;
@@ -22,15 +37,64 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
 
     public void Place(in Matrix4x4 matrix)
     {
-        Solid = local.Transformed(matrix);
+        var (placed, before, wasVoid) = (local.Transformed(matrix), Bounds, IsVoid);
+        var moved = !placed.IsSameAs(Solid);
+        Solid = placed;
         Bounds = Solid.Bounds;
         IsVoid = Solid.IsVoid;
+        if (moved) moves++;
+        if (moved || Bounds != before || IsVoid != wasVoid) Space?.Changed(before, Bounds);
     }
 
     public void Shift(Vector3 offset)
     {
+        var before = Bounds;
         Solid = Solid.Moved(offset);
         Bounds = new Bounds(Bounds.Min + offset, Bounds.Max + offset);
+        moves++;
+        Space?.Changed(before, Bounds);
+    }
+
+    /// <summary>
+    /// <see cref="Touches"/> (<paramref name="touching"/>) or <see cref="Penetrates"/>, answered as it was last time
+    /// while neither piece has moved since: most pieces lie still, and the narrow phase is the dearest part of a step.
+    /// An answer that was not wanted in this <paramref name="step"/> or the last makes room for others.
+    /// </summary>
+    public bool Meets(Piece other, bool touching, long step, out Overlap overlap)
+    {
+        var all = CollectionsMarshal.AsSpan(verdicts);
+        var slot = -1;
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref var verdict = ref all[i];
+            if (verdict.Other == other && verdict.Touching == touching)
+            {
+                verdict.Asked = step;
+                if (verdict.Moves == moves && verdict.OtherMoves == other.moves)
+                {
+                    overlap = verdict.Overlap;
+                    return verdict.Meets;
+                }
+                slot = i;
+                break;
+            }
+            if (slot < 0 && verdict.Asked < step - 1) slot = i;
+        }
+
+        overlap = default;
+        var meets = touching ? Touches(other) : Penetrates(other, out overlap);
+        var fresh = new Verdict(other, touching, moves, other.moves, step, meets, overlap);
+        if (slot < 0) verdicts.Add(fresh);
+        else all[slot] = fresh;
+        return meets;
+    }
+
+    /// <summary>Lets go of the pieces that this one last met or found near.</summary>
+    public void Forget()
+    {
+        verdicts.Clear();
+        Near.Clear();
+        NearSeen = -1;
     }
 
     public void SupportMap(in JVector direction, out JVector result) => result = Solid.Support(direction);
@@ -59,6 +123,8 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
         normal = surface;
         return hit && normal != Vector3.Zero;
     }
+
+    record struct Verdict(Piece Other, bool Touching, int Moves, int OtherMoves, long Asked, bool Meets, Overlap Overlap);
 
     // The commonest pair by far is solved exactly: it is faster, and a flat floor gives a normal of exactly up.
     static bool SphereInBox(Vector3 center, float radius, in Solid box, out Overlap overlap)

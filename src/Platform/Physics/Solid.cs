@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorrelin.Platform;
 
 /// <summary>A convex shape: a box, a sphere or the hull of some points, placed by a matrix.</summary>
@@ -35,6 +37,15 @@ public readonly struct Solid
         new(Matrix4x4.CreateScale(radius) with { Translation = center }, true, null);
 
     public static Solid Hull(params Vector3[] corners) => new(Matrix4x4.Identity, false, corners);
+
+    /// <summary>The same solid to the bit, so that every query of the two gives the same answer.</summary>
+    internal bool IsSameAs(in Solid other)
+    {
+        var (mine, theirs) = (Frame, other.Frame);
+        return IsSphere == other.IsSphere && points == other.points
+            && MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in mine))
+                .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in theirs)));
+    }
 
     public Solid Transformed(in Matrix4x4 matrix) => new(Frame * matrix, IsSphere, points);
 

@@ -5,7 +5,11 @@ namespace Vorrelin.Platform;
 /// <summary>Throws particles, which then live in world space.</summary>
 public sealed class ParticleSystem(ParticleStyle style) : Renderer
 {
-    readonly List<Particle> particles = [];
+    /// <summary>The most particles that room is made for at once before any is thrown.</summary>
+    const int MostForeseen = 512;
+
+    /// <summary>Room for what the style can have alive at once, so that a system in play does not grow its list.</summary>
+    readonly List<Particle> particles = new(Foreseen(style));
     bool emitting;
     float elapsed, due;
 
@@ -71,6 +75,13 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
     {
         if (entity.Find<ParticleSystem>() is { IsRunning: true } system) action(system);
         for (var i = 0; i < entity.Children.Count; i++) ForBranch(entity.Children[i], action);
+    }
+
+    /// <summary>A burst, and one more played before it dies out, or as many as a loop begins meanwhile, and the flow.</summary>
+    static int Foreseen(ParticleStyle style)
+    {
+        var bursts = style is { Loops: true, Duration: > 0 } ? 1 + MathF.Ceiling(style.Life.Max / style.Duration) : 2;
+        return (int)MathF.Min(MostForeseen, style.Burst * bursts + MathF.Ceiling(style.Rate * style.Life.Max) + 1);
     }
 
     static float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Rng.Cosmetic.NextSingle());

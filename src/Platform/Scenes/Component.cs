@@ -8,6 +8,8 @@ public abstract class Component
 {
     bool created;
 
+    protected Component() => Overrides = Platform.Overrides.Of(GetType());
+
     public Entity Entity { get; internal set; } = null!;
 
     public bool Enabled
@@ -73,6 +75,12 @@ public abstract class Component
         if (created) Run(Handler.Destroy);
         created = false;
     }
+
+    /// <summary>Whether the component has a handler of its own for this call; the base's handlers do nothing.</summary>
+    internal bool Hears(Handler handler) => (Overrides & (1 << (int)handler)) != 0;
+
+    /// <summary>The handlers that its type overrides, one bit each.</summary>
+    internal int Overrides { get; }
 
     /// <summary>Calls one handler. An exception ends that handler only and goes to the host.</summary>
     internal void Run(Handler handler, Collision contact = default)

@@ -13,6 +13,9 @@ public sealed partial class Entity(string name)
 
     readonly List<Entity> children = [];
     readonly List<Component> components = [];
+
+    /// <summary>The handlers that some component of this object overrides, one bit each.</summary>
+    int heard;
     bool active = true;
 
     public string Name { get; set; } = name;
@@ -39,6 +42,9 @@ public sealed partial class Entity(string name)
     public bool IsLive { get; private set; }
 
     internal int Id { get; } = ++made;
+
+    /// <summary>Whether some component of this object has a handler of its own for this call.</summary>
+    internal bool Hears(Handler handler) => (heard & (1 << (int)handler)) != 0;
     internal bool InScene { get; private set; }
     internal bool IsPersistent { get; private set; }
 
@@ -46,6 +52,7 @@ public sealed partial class Entity(string name)
     {
         component.Entity = this;
         components.Add(component);
+        heard |= component.Overrides;
         if (InScene) component.Refresh();
         return component;
     }

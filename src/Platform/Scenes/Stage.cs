@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vorrelin.Platform;
 
 /// <summary>The objects of the running scene, and the order in which their components are called.</summary>
@@ -29,7 +27,7 @@ internal sealed class Stage
 
     public void Register(Component component)
     {
-        foreach (var phase in PhasesOf(component.GetType())) listeners[phase].Add(component);
+        foreach (var phase in PhasesOf(component)) listeners[phase].Add(component);
         if (component is Renderer renderer) Renderers.Add(renderer);
     }
 
@@ -68,14 +66,11 @@ internal sealed class Stage
     }
 
     /// <summary>The steps that a type overrides: the rest are never called, so idle components cost nothing.</summary>
-    static Handler[] PhasesOf(Type type)
+    static Handler[] PhasesOf(Component component)
     {
-        const BindingFlags Handlers = BindingFlags.Instance | BindingFlags.NonPublic;
+        var type = component.GetType();
         if (!PhasesByType.TryGetValue(type, out var phases))
-            PhasesByType[type] = phases = [.. Phases.Where(Overrides)];
+            PhasesByType[type] = phases = [.. Phases.Where(component.Hears)];
         return phases;
-
-        bool Overrides(Handler phase) =>
-            type.GetMethod($"On{phase}", Handlers)?.DeclaringType is { } owner && owner != typeof(Component);
     }
 }

@@ -9,21 +9,40 @@ static class BenchVerb
 {
     const int Loads = 200;
 
-    public static Command Create() => Setup.Verb("bench", "Measures speed and memory", (setup, _) => Run(setup));
+    /// <summary>The groups of figures, in the order they are measured.</summary>
+    static readonly string[] Groups = ["program", "memory", "frames", "length", "reloads", "simulation"];
 
-    static int Run(Setup setup)
+    static readonly Option<string[]> Only = new("--only")
     {
+        Description = $"Measure only these groups of figures: {string.Join(", ", Groups)}",
+        HelpName = "GROUP",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    public static Command Create()
+    {
+        var verb = Setup.Verb("bench", "Measures speed and memory", Run);
+        verb.Add(Only);
+        return verb;
+    }
+
+    static int Run(Setup setup, ParseResult parsed)
+    {
+        var only = parsed.GetValue(Only) is { Length: > 0 } named ? named : Groups;
+        if (only.Except(Groups).FirstOrDefault() is { } unknown)
+            throw new StartupException($"--only knows no group \"{unknown}\"; it takes {string.Join(", ", Groups)}.");
         Console.WriteLine($"{RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}");
         var levels = new GameContent(setup.Layout).NumberedLevels.ToList();
-        ProgramBench.Report(setup, levels[^2]);
-        using (var drawing = new DrawingBench(setup))
+        if (only.Contains("program")) ProgramBench.Report(setup, levels[^2]);
+        if (only.Intersect(["memory", "frames", "length", "reloads"]).Any())
         {
-            drawing.ReportMemory(levels, Loads);
-            drawing.ReportFrames(levels);
-            drawing.ReportLength();
-            drawing.ReportReloads(levels);
+            using var drawing = new DrawingBench(setup);
+            if (only.Contains("memory")) drawing.ReportMemory(levels, Loads);
+            if (only.Contains("frames")) drawing.ReportFrames(levels);
+            if (only.Contains("length")) drawing.ReportLength();
+            if (only.Contains("reloads")) drawing.ReportReloads(levels);
         }
-        SimulationBench.Report(setup, levels);
+        if (only.Contains("simulation")) SimulationBench.Report(setup, levels);
         return 0;
     }
 

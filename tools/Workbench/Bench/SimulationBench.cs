@@ -7,6 +7,8 @@ static class SimulationBench
 {
     public static void Report(Setup setup, List<string> levels)
     {
+        // The first level to be played pays for compiling the code, which is no part of the cost of a frame.
+        Measure(setup, levels[0]);
         var runs = levels.ConvertAll(level => Measure(setup, level));
         var (slowest, wasteful) = (runs.MinBy(run => run.Speed)!, runs.MinBy(run => run.CleanShare)!);
         BenchVerb.Print($"Simulation, slowest level ({slowest.Level})", $"{slowest.Speed:0} times real time");

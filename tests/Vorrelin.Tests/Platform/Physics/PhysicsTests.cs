@@ -41,6 +41,23 @@ public sealed class PhysicsTests
         Assert.Equal(["enter", "stay", "enter", "stay", "exit"], Contacts);
     }
 
+    // What is found for still pieces is remembered. The ball comes near the block's corner, touches it, and draws back.
+    [Theory]
+    [InlineData(true, "enter", "exit")]
+    [InlineData(false, "hit", "part")]
+    public void AStillBodyHearsOfWhatMovesIntoAndOutOfItAfterLongStillness(bool isTrigger, string enter, string exit)
+    {
+        var ball = Scene.Add(new Entity("Ball").With(new SphereCollider(0.5f) { IsTrigger = isTrigger }, new Witness(log)));
+        Scene.Add(new Entity("Block").With(new Body { IsKinematic = true }, new BoxCollider(Vector3.One)));
+        foreach (var corner in (float[])[5, 0.9f, 0.8f, 0.9f, 5])
+        {
+            ball.At(corner, corner);
+            for (var step = 0; step < 5; step++) host.Step();
+        }
+        Assert.Equal([enter, exit], Contacts.Where(call => call != "stay"));
+        Assert.Equal(isTrigger ? 5 : 0, Contacts.Count(call => call == "stay"));
+    }
+
     [Fact]
     public void AKinematicBodyPassesThroughASolidButHearsOfItWithTheNormal()
     {
