@@ -9,6 +9,15 @@ public sealed class EventSystem : Component
     const float RepeatInterval = 0.14f;
     const float StickThreshold = 0.5f;
 
+    /// <summary>The ways in the order in which they win when several are held.</summary>
+    static readonly (KeyboardKey Arrow, KeyboardKey Letter, PadButton Button, Vector2 Way)[] Ways =
+    [
+        (KeyboardKey.Left, KeyboardKey.A, PadButton.DpadLeft, -Vector2.UnitX),
+        (KeyboardKey.Right, KeyboardKey.D, PadButton.DpadRight, Vector2.UnitX),
+        (KeyboardKey.Up, KeyboardKey.W, PadButton.DpadUp, Vector2.UnitY),
+        (KeyboardKey.Down, KeyboardKey.S, PadButton.DpadDown, -Vector2.UnitY),
+    ];
+
     readonly (PointerTarget? Pressed, PointerTarget? Under)[] touches =
         new (PointerTarget?, PointerTarget?)[Input.Pointers.Count];
     Vector2 heldDirection;
@@ -84,9 +93,10 @@ public sealed class EventSystem : Component
 
     void Navigate()
     {
-        var direction = WantedDirection();
+        var (direction, pressed) = WantedDirection();
         repeatIn -= Time.RealDelta;
-        var fresh = direction != heldDirection;
+        // A new press counts even when the last one was seen in the frame before: slow frames must not swallow taps.
+        var fresh = direction != heldDirection || pressed;
         heldDirection = direction;
         if (direction == Vector2.Zero || (!fresh && repeatIn > 0)) return;
         repeatIn = fresh ? RepeatDelay : RepeatInterval;
@@ -97,12 +107,16 @@ public sealed class EventSystem : Component
         if (next is { CanBeSelected: true } && (fresh || !next.NeedsFreshPress)) Selected = next.Entity;
     }
 
-    static Vector2 WantedDirection()
+    /// <summary>The way that is wanted, and whether a key or button for it went down in this frame.</summary>
+    static (Vector2 Way, bool Pressed) WantedDirection()
     {
-        if (Wants(KeyboardKey.Left, KeyboardKey.A, PadButton.DpadLeft, -Vector2.UnitX)) return -Vector2.UnitX;
-        if (Wants(KeyboardKey.Right, KeyboardKey.D, PadButton.DpadRight, Vector2.UnitX)) return Vector2.UnitX;
-        if (Wants(KeyboardKey.Up, KeyboardKey.W, PadButton.DpadUp, Vector2.UnitY)) return Vector2.UnitY;
-        return Wants(KeyboardKey.Down, KeyboardKey.S, PadButton.DpadDown, -Vector2.UnitY) ? -Vector2.UnitY : Vector2.Zero;
+        foreach (var (arrow, letter, button, way) in Ways)
+        {
+            if (!Wants(arrow, letter, button, way)) continue;
+            var keyboard = Input.Keyboard;
+            return (way, keyboard.Pressed(arrow) || keyboard.Pressed(letter) || Input.Gamepad?.Pressed(button) == true);
+        }
+        return (Vector2.Zero, false);
 
         static bool Wants(KeyboardKey arrow, KeyboardKey letter, PadButton button, Vector2 way) =>
             IsDown(arrow) || IsDown(letter) || (Input.Gamepad is { } pad && (pad.IsHeld(button) || pad.Pressed(button)

@@ -42,6 +42,33 @@ public class EventSystemTests
         Assert.Equal("D", Selected);
     }
 
+    /// <summary>On a slow machine two taps can fall into two frames in a row, or one frame can hold a release and a press.</summary>
+    [Fact]
+    public void EveryTapMovesOnceHoweverCloseTheTapsFall()
+    {
+        var pad = Input.PlugInGamepad();
+        Action[] taps =
+        [
+            () => Flick(down => Input.Keyboard.Set(Right, down)),
+            () => Flick(down => Input.Keyboard.Set(D, down)),
+            () => Flick(down => pad.Set(PadButton.DpadRight, down)),
+            () => Input.Keyboard.Set(Left, true),
+            () => Flick(down => Input.Keyboard.Set(Left, !down)),
+        ];
+        Assert.Equal(["B", "C", "D", "C", "B"], taps.Select(tap =>
+        {
+            tap();
+            host.Step();
+            return Selected;
+        }));
+
+        static void Flick(Action<bool> set)
+        {
+            set(true);
+            set(false);
+        }
+    }
+
     [Fact]
     public void HoveringSelectsAndOnlyAReleaseOverThePressedButtonClicks()
     {
