@@ -5,7 +5,8 @@ public sealed class tip : Component
 {
     public const float FullScale = 4;
 
-    const float Range = 8;
+    /// <summary>How near she must be, in units, for it to pop up.</summary>
+    public const float Range = 8;
     const float CheckInterval = 0.2f;
     const float PopTime = 0.4f;
 
