@@ -32,7 +32,7 @@ public static class LevelScene
         [
             new Entity("Sky").With(level.World.Sky()),
             CameraRig(level, layout, isArena),
-            .. LevelInterface.Build(),
+            .. LevelInterface.Build(layout),
             .. layout == Layout.Fifty ? [WorldBanner.Build()] : Array.Empty<Entity>(),
             .. number > Game.LevelCount ? [MusicPlayer.ForLateLevel(number)] : Array.Empty<Entity>(),
             .. things[true],

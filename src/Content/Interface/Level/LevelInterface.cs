@@ -12,10 +12,10 @@ public static class LevelInterface
     static AnimatorController PromptMotion => field ??=
         UiMotion.Playing(new AnimationClip(1.05f).Move("", (0.7f, 0, -130, 0), (1.05f, 0, 0, 0, Ease.OutBack)));
 
-    public static IEnumerable<Entity> Build()
+    public static IEnumerable<Entity> Build(Layout layout)
     {
         var canvas = ScreenTemplates.Canvas();
-        var pauser = PausePanels.Add(canvas);
+        var pauser = PausePanels.Add(canvas, layout);
         TouchControls.Add(canvas);
         AddTitle(canvas);
         AddTimer(canvas);

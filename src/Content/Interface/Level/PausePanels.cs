@@ -33,23 +33,26 @@ public sealed class PausePanels
     static AnimatorController Bounce => field ??=
         UiMotion.Playing(new AnimationClip(0.22f).Scale("", (0, 0.75f), (0.22f, 1, Ease.OutBack)));
 
-    public static LevelPauser Add(Entity canvas)
+    public static LevelPauser Add(Entity canvas, Layout layout)
     {
         var panels = new PausePanels(canvas);
-        panels.FillSettings(opener: panels.FillPauseMenu());
+        panels.FillSettings(opener: panels.FillPauseMenu(layout));
         if (!Device.IsPhone) panels.AddHints();
         return panels.pauser;
     }
 
     /// <summary>Returns the button that opens the settings.</summary>
-    menuButton FillPauseMenu()
+    menuButton FillPauseMenu(Layout layout)
     {
         pauseMenu.AddHeading("pause.title", UiColors.Violet);
         pauseMenu.AddLevelName(new(0, 144, 300, 34), Lettering.Plain(24));
         var resume = Row(0, menuButton.ResumeName, UiColors.Green, Icons.Play, "pause.resume", _ => pauser.Pause());
         Row(1, "Restart Button", UiColors.Orange, Icons.Restart, "pause.restart", _ => pauser.Restart());
         var settings = Row(2, "Settings Button", UiColors.Blue, Icons.Gear, "settings.title", button => button.openSettings());
-        Row(3, "Home Button", UiColors.Pink, Icons.Home, "pause.home", _ => pauser.Home());
+        // The hundred levels have no maps: their way out of a level is the title screen.
+        if (layout == Layout.Hundred) pauser.homeScene = FrontendScenes.Title;
+        Row(3, "Home Button", UiColors.Pink, Icons.Home, layout == Layout.Hundred ? "pause.title-screen" : "pause.home",
+            _ => pauser.Home());
 
         pauser.pauseScreen.OnShow = () => EventSystem.Current?.Selected = resume.Entity;
         settings.settingsButton = true;

@@ -23,6 +23,9 @@ public sealed class LevelPauser : Component
 
     public bool inputDisabled = true;
     public bool restarting, goHome;
+
+    /// <summary>Where home leads, if not to the world map of the last level played.</summary>
+    public string? homeScene;
     public float timer, timer2, timer3, timer4;
 
     bool exitScene;
@@ -65,8 +68,13 @@ public sealed class LevelPauser : Component
         if (!paused && pressed && EventSystem.Current?.ClaimPress() != false) Pause();
 
         if (!Timers.Once(ref exitScene, (restarting || goHome) && Timers.Reached(ref timer3, LeavingTime))) return;
-        if (!restarting) Game.mapEnterPause = true;
-        Scene.Load(restarting ? Scene.Name : LevelNumbers.MapOf(Game.lastLevelPlayed));
+        if (restarting) Scene.Load(Scene.Name);
+        else if (homeScene != null) Scene.Load(homeScene);
+        else
+        {
+            Game.mapEnterPause = true;
+            Scene.Load(LevelNumbers.MapOf(Game.lastLevelPlayed));
+        }
     }
 
     // A pause in the very frame of a reload or an exit would hand the next scene stopped time and no panel.

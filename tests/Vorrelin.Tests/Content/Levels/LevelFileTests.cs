@@ -15,11 +15,14 @@ public sealed class LevelFileTests
     [InlineData(Start + "[legend]\na = barrel strength=lots", "6:21: expected a number")]
     [InlineData(Start + "[legend]\na = spikes + barrel power=3", "6:27: expected a setting of barrel")]
     [InlineData(Start + "[legend]\na = platform", "3:3: expected a path")]
+    [InlineData(Start + "[legend]\na = platform path=", "3:3: expected a path")]
     [InlineData(Start + "[legend]\na = spikes\n[route]\nhop 3; fly 4", "8:8: expected one of go")]
     [InlineData(Start + "[legend]\na = spikes\n[route]\nuntil x > (3", "8:13: expected more")]
     [InlineData(Start + "[legend]\na = spikes\n[route]\nwhile not clear", "8:1: expected an \"end\"")]
     public void AMistakeIsReportedWithItsPlaceAndWhatWasExpected(string text, string message)
     {
+        // Building the scene reads the device's language, so it needs an engine even when run alone.
+        _ = new EmptyStage();
         var error = Assert.Throws<ContentException>(() =>
         {
             var level = new LevelFile("bad.txt", text);

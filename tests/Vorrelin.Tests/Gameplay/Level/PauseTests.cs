@@ -76,6 +76,20 @@ public class PauseTests
     }
 
     [Fact]
+    public void TheHundredLevelsHaveNoMapsSoHomeIsTheTitleScreen()
+    {
+        using var game = new Playtest(Yard, "Level12", layout: Layout.Hundred);
+        game.Run(2.1f);
+        game.Tap(Escape);
+        Assert.Equal(Texts.Of("pause.title-screen"), Scene.Find("Home Button")!.FindAll<Text>().Single().Content);
+
+        game.Tap("Home Button");
+        game.Run(1.2f);
+        Assert.Equal(FrontendScenes.Title, Scene.Name);
+        Assert.False(Game.mapEnterPause);
+    }
+
+    [Fact]
     public void AToggleFlipsOncePerPressAndItsLabelFollows()
     {
         using var game = InSettings(language: SystemLanguage.German);

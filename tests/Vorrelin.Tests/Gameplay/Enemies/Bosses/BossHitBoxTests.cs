@@ -34,18 +34,24 @@ public class BossHitBoxTests
             foreach (var shape in Scene.FindAll<Collider>().Where(InPlayPlane))
             {
                 shapes++;
-                var drawing = Drawing(shape.Entity);
-                Assert.True(drawing != null, $"nothing of \"{shape.Entity}\" is drawn at {Time.Now:0.0} s");
-                var (box, drawn) = (shape.Bounds, drawing.Value);
-                var over = MathF.Max(MathF.Max(drawn.Min.X - box.Min.X, drawn.Min.Y - box.Min.Y),
-                    MathF.Max(box.Max.X - drawn.Max.X, box.Max.Y - drawn.Max.Y));
-                Assert.True(over <= Slack, $"\"{shape.Entity}\" kills {over:0.00} units outside its drawing at {Time.Now:0.0} s");
+                AssertWithinDrawing(shape);
             }
         }
         Assert.NotEqual(0, shapes);
     }
 
-    static bool InPlayPlane(Collider shape) =>
+    /// <summary>Fails if the deadly shape sticks out of what is drawn of its object by more than the slack.</summary>
+    internal static void AssertWithinDrawing(Collider shape)
+    {
+        var drawing = Drawing(shape.Entity);
+        Assert.True(drawing != null, $"nothing of \"{shape.Entity}\" is drawn at {Time.Now:0.0} s");
+        var (box, drawn) = (shape.Bounds, drawing.Value);
+        var over = MathF.Max(MathF.Max(drawn.Min.X - box.Min.X, drawn.Min.Y - box.Min.Y),
+            MathF.Max(box.Max.X - drawn.Max.X, box.Max.Y - drawn.Max.Y));
+        Assert.True(over <= Slack, $"\"{shape.Entity}\" kills {over:0.00} units outside its drawing at {Time.Now:0.0} s");
+    }
+
+    internal static bool InPlayPlane(Collider shape) =>
         shape.IsRunning && shape.Layer == Layers.Deadly && shape.Bounds.Min.Z <= PlaneDepth && shape.Bounds.Max.Z >= -PlaneDepth;
 
     /// <summary>The meshes drawn on the object and below it, or else on its nearest ancestor that draws any.</summary>
