@@ -22,9 +22,6 @@ public static class TipTemplates
     const int Width = 320, GlyphRow = 52, Tail = 24;
     const float UnitsPerCell = 56, WordSize = 29, SmallestWordSize = 25;
 
-    /// <summary>How wide a bubble is in the play plane, in units.</summary>
-    public static float BubbleWidth => Width * Terrain.Cell / UnitsPerCell;
-
     static readonly Dictionary<(string Words, bool Hangs, Texture? First, Texture? Last), Texture> Bubbles = [];
 
     /// <summary>Where a bubble's words go, below the glyphs if it has any. It holds two lines.</summary>
