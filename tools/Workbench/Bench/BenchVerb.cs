@@ -9,12 +9,28 @@ static class BenchVerb
 {
     const int Loads = 200;
 
-    public static Command Create() => Setup.Verb("bench", "Measures speed and memory", (setup, _) => Run(setup));
+    static readonly Option<bool> FramesOnly = new("--frames") { Description = "Only the figures of drawing frames" };
+    static readonly Option<string[]> Levels = new("--level")
+    {
+        Description = "Draw frames in these levels alone (with --frames)",
+        HelpName = "NAME",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
-    static int Run(Setup setup)
+    public static Command Create()
+    {
+        var verb = Setup.Verb("bench", "Measures speed and memory", Run);
+        verb.Add(FramesOnly);
+        verb.Add(Levels);
+        return verb;
+    }
+
+    static int Run(Setup setup, ParseResult parsed)
     {
         Console.WriteLine($"{RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}");
         var levels = new GameContent(setup.Layout).NumberedLevels.ToList();
+        if (parsed.GetValue(FramesOnly))
+            return RunFrames(setup, parsed.GetValue(Levels) is { Length: > 0 } named ? [.. named] : levels);
         ProgramBench.Report(setup, levels[^2]);
         using (var drawing = new DrawingBench(setup))
         {
@@ -24,6 +40,16 @@ static class BenchVerb
             drawing.ReportReloads(levels);
         }
         SimulationBench.Report(setup, levels);
+        return 0;
+    }
+
+    /// <summary>The frame lines alone, for working on the renderer without waiting for the rest.</summary>
+    static int RunFrames(Setup setup, List<string> levels)
+    {
+        using var drawing = new DrawingBench(setup);
+        Console.WriteLine($"Drawing with {drawing.Device}");
+        drawing.ReportFrames(levels);
+        drawing.ReportLength();
         return 0;
     }
 
