@@ -12,6 +12,13 @@ static class BenchVerb
     /// <summary>The groups of figures, in the order they are measured.</summary>
     static readonly string[] Groups = ["program", "memory", "frames", "length", "reloads", "simulation"];
 
+    static readonly Option<string[]> Levels = new("--level")
+    {
+        Description = "Draw frames in these levels alone",
+        HelpName = "NAME",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     static readonly Option<string[]> Only = new("--only")
     {
         Description = $"Measure only these groups of figures: {string.Join(", ", Groups)}",
@@ -23,6 +30,7 @@ static class BenchVerb
     {
         var verb = Setup.Verb("bench", "Measures speed and memory", Run);
         verb.Add(Only);
+        verb.Add(Levels);
         return verb;
     }
 
@@ -38,7 +46,11 @@ static class BenchVerb
         {
             using var drawing = new DrawingBench(setup);
             if (only.Contains("memory")) drawing.ReportMemory(levels, Loads);
-            if (only.Contains("frames")) drawing.ReportFrames(levels);
+            if (only.Contains("frames"))
+            {
+                Console.WriteLine($"Drawing with {drawing.Device}");
+                drawing.ReportFrames(parsed.GetValue(Levels) is { Length: > 0 } chosen ? [.. chosen] : levels);
+            }
             if (only.Contains("length")) drawing.ReportLength();
             if (only.Contains("reloads")) drawing.ReportReloads(levels);
         }

@@ -22,6 +22,8 @@ sealed class DrawingBench(Setup setup) : IDisposable
         BenchVerb.Print($"Memory after each {loads / 4} of {loads} scene loads", $"{string.Join(", ", after)} MB");
     }
 
+    public string Device => renderer.Renderer.Device;
+
     public void ReportFrames(List<string> levels)
     {
         var runs = levels.ConvertAll(AlongRoute);
