@@ -28,6 +28,7 @@ public sealed class SoakTests
         ["in a block"] = ("the heroine is inside \"", () => Put(14, 2.5f)),
         ["past the end"] = ("beyond the level", () => Put(25, 2)),
         ["in the sky"] = ("beyond the level", () => Put(3, 50)),
+        ["in the abyss"] = ("beyond the level", () => Put(3, -50)),
         ["frozen"] = ("time is stopped and no panel shows", () => Time.Scale = 0),
         ["no way out"] = ("cannot be left", () => Scene.Find<LevelPauser>()?.Enabled = false),
     };
