@@ -30,6 +30,7 @@ public sealed class SoakTests
         ["in the sky"] = ("beyond the level", () => Put(3, 50)),
         ["in the abyss"] = ("beyond the level", () => Put(3, -50)),
         ["frozen"] = ("time is stopped and no panel shows", () => Time.Scale = 0),
+        ["frozen under an empty veil"] = ("time is stopped and no panel shows", EmptyVeil),
         ["no way out"] = ("cannot be left", () => Scene.Find<LevelPauser>()?.Enabled = false),
     };
 
@@ -68,6 +69,14 @@ public sealed class SoakTests
         foreach (var layout in Enum.GetValues<Layout>())
             Assert.All(new GameContent(layout).SceneNames.Except([AdGate.AdScene]),
                 scene => Assert.Equal([false, true], visits[(layout, scene)].Order()));
+    }
+
+    static void EmptyVeil()
+    {
+        var screen = Scene.Get<LevelPauser>().pauseScreen.Entity;
+        screen.Active = true;
+        screen.Child("Pause Menu").Active = false;
+        Time.Scale = 0;
     }
 
     static void Put(float column, float row) =>
