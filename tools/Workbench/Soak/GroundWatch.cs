@@ -11,7 +11,7 @@ sealed class GroundWatch(Heroine heroine, Terrain terrain) : Component
     /// <summary>In rows below the grid: a fall ends in her death long before this, or the pit has no bottom.</summary>
     const int Abyss = 30;
 
-    /// <summary>A block may appear around her, but has to let go of her within so many steps.</summary>
+    /// <summary>A block may appear around her, but has to let go of her within so many steps while she is free to move.</summary>
     const int StepsInBlock = 25;
 
     List<BoxCollider> blocks = [];
@@ -31,6 +31,13 @@ sealed class GroundWatch(Heroine heroine, Terrain terrain) : Component
             throw Failure("beyond the level", cell);
         if (cell.Y >= 0 && IsInGround(cell)) throw Failure("inside the ground", cell);
         if (++steps % StepsInBlock != 0) return;
+
+        // Held still for a restart, she cannot leave a block that she turned into during the pause; the scene ends anyway.
+        if (heroine.restartPause)
+        {
+            lastBlock = null;
+            return;
+        }
 
         var around = new Bounds(heroine.Entity.Position, heroine.Entity.Position);
         var block = blocks.Find(box => box.IsRunning && box.Bounds.Overlaps(around));
