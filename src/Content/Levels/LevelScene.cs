@@ -93,7 +93,8 @@ public static class LevelScene
     {
         const float Rising = 4 * Headroom;
         var (middle, size) = (terrain.Bounds.Center, terrain.Bounds.Size);
-        var (wall, toWall) = (new Vector3(Terrain.Cell, size.Y + 2 * Rising, size.Z), Vector3.UnitX * (size.X + Terrain.Cell) / 2);
+        var wall = new Vector3(Terrain.Cell, size.Y + 2 * Rising, size.Z);
+        var toWall = Vector3.UnitX * (size.X + Terrain.Cell) / 2;
         return new MeshBuilder().Box(Color.White, middle, size, 0)
             .Build([.. terrain.Solids(Rising), Solid.Box(middle - toWall, wall), Solid.Box(middle + toWall, wall)]);
     }
