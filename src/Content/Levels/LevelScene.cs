@@ -85,12 +85,17 @@ public static class LevelScene
                         .With(new MeshCollider([Wedge]), new Slope());
     }
 
-    /// <summary>The ground's solids, and an unseen wall at each end so that she never leaves the picture sideways.</summary>
+    /// <summary>
+    /// The ground's solids, and an unseen wall at each end so that she never leaves the picture sideways. Ground at the top
+    /// of the grid rises as high as the walls.
+    /// </summary>
     static Mesh ShapeOf(Terrain terrain)
     {
+        const float Rising = 4 * Headroom;
         var (middle, size) = (terrain.Bounds.Center, terrain.Bounds.Size);
-        var (wall, toWall) = (new Vector3(Terrain.Cell, size.Y + 8 * Headroom, size.Z), Vector3.UnitX * (size.X + Terrain.Cell) / 2);
+        var wall = new Vector3(Terrain.Cell, size.Y + 2 * Rising, size.Z);
+        var toWall = Vector3.UnitX * (size.X + Terrain.Cell) / 2;
         return new MeshBuilder().Box(Color.White, middle, size, 0)
-            .Build([.. terrain.Solids, Solid.Box(middle - toWall, wall), Solid.Box(middle + toWall, wall)]);
+            .Build([.. terrain.Solids(Rising), Solid.Box(middle - toWall, wall), Solid.Box(middle + toWall, wall)]);
     }
 }

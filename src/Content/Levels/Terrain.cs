@@ -41,10 +41,11 @@ public sealed class Terrain(Tile[,] tiles, Vector2 origin)
     /// <summary>The inverse of <see cref="FloorOf"/>.</summary>
     public Vector2 ToGrid(Vector3 point) => (point.Xy() - origin) / Cell;
 
-    /// <summary>The ground as few, large boxes: each run of a row, joined with equal runs above it.</summary>
-    public IReadOnlyList<Solid> Solids => field ??= [.. MergeBoxes()];
-
-    IEnumerable<Solid> MergeBoxes()
+    /// <summary>
+    /// The ground as few, large boxes: each run of a row, joined with equal runs above it. Ground that reaches the top of
+    /// the grid is drawn going on up, so it goes on up <paramref name="rising"/> units as solid too, or she would fly into it.
+    /// </summary>
+    public IEnumerable<Solid> Solids(float rising)
     {
         var runs = Enumerable.Range(0, Rows).SelectMany(RunsOf).ToList();
         var unused = runs.ToHashSet();
@@ -53,8 +54,9 @@ public sealed class Terrain(Tile[,] tiles, Vector2 origin)
             var height = 0;
             while (unused.Remove((first, last, row + height))) height++;
             if (height == 0) continue;
-            var size = new Vector3((last - first + 1) * Cell, height * Cell, Depth);
-            yield return Solid.Box(FloorOf((first + last) / 2f, row + height / 2f), size);
+            var (bottom, top) = (FloorOf(first, row).Y, FloorOf(first, row + height).Y + (row + height == Rows ? rising : 0));
+            var middle = FloorOf((first + last) / 2f, row) with { Y = (bottom + top) / 2 };
+            yield return Solid.Box(middle, new Vector3((last - first + 1) * Cell, top - bottom, Depth));
         }
     }
 

@@ -28,7 +28,9 @@ public sealed class SoakTests
         ["in a block"] = ("the heroine is inside \"", () => Put(14, 2.5f)),
         ["past the end"] = ("beyond the level", () => Put(25, 2)),
         ["in the sky"] = ("beyond the level", () => Put(3, 50)),
+        ["in the abyss"] = ("beyond the level", () => Put(3, -50)),
         ["frozen"] = ("time is stopped and no panel shows", () => Time.Scale = 0),
+        ["frozen under an empty veil"] = ("time is stopped and no panel shows", EmptyVeil),
         ["no way out"] = ("cannot be left", () => Scene.Find<LevelPauser>()?.Enabled = false),
     };
 
@@ -67,6 +69,14 @@ public sealed class SoakTests
         foreach (var layout in Enum.GetValues<Layout>())
             Assert.All(new GameContent(layout).SceneNames.Except([AdGate.AdScene]),
                 scene => Assert.Equal([false, true], visits[(layout, scene)].Order()));
+    }
+
+    static void EmptyVeil()
+    {
+        var screen = Scene.Get<LevelPauser>().pauseScreen.Entity;
+        screen.Active = true;
+        screen.Child("Pause Menu").Active = false;
+        Time.Scale = 0;
     }
 
     static void Put(float column, float row) =>

@@ -20,13 +20,16 @@ public sealed class Watchdog(HeadlessHost host)
     {
         if (loadsSeen != host.Engine.SceneLoads) MeetScene();
 
-        frozenFor = Time.Scale == 0 && pauser?.pauseScreen.Entity.IsLive != true ? frozenFor + Time.RealDelta : 0;
+        frozenFor = Time.Scale == 0 && !PanelShows ? frozenFor + Time.RealDelta : 0;
         if (frozenFor > LongestFreeze) throw new SoakFailure("time is stopped and no panel shows");
         if (Time.Frame % FramesPerFullCheck != 0) return;
 
         if (Scene.Where(entity => !IsFinite(entity)) is [var lost, ..]) throw new SoakFailure($"\"{lost}\" has no finite place");
         host.Engine.Draw(picture);
     }
+
+    /// <summary>The veil alone is no panel: there has to be something on it to press.</summary>
+    bool PanelShows => pauser?.pauseScreen.Entity is { IsLive: true } screen && screen.FindAll<Button>() is [_, ..];
 
     static bool IsFinite(Entity entity) =>
         float.IsFinite(

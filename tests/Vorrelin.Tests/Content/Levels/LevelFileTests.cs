@@ -25,9 +25,10 @@ public sealed class LevelFileTests
         _ = new EmptyStage();
         var error = Assert.Throws<ContentException>(() =>
         {
+            // The route first: a scene that builds whole needs a running engine for its texts.
             var level = new LevelFile("bad.txt", text);
-            _ = LevelScene.Build(level, 0, Layout.Fifty).ToList();
             Route.Read(level.RouteLines);
+            _ = LevelScene.Build(level, 0, Layout.Fifty).ToList();
         });
         Assert.StartsWith($"bad.txt:{message}", error.Message);
     }
