@@ -21,8 +21,6 @@ public sealed class LevelFileTests
     [InlineData(Start + "[legend]\na = spikes\n[route]\nwhile not clear", "8:1: expected an \"end\"")]
     public void AMistakeIsReportedWithItsPlaceAndWhatWasExpected(string text, string message)
     {
-        // Building the scene reads the device's language, so it needs an engine even when run alone.
-        _ = new EmptyStage();
         var error = Assert.Throws<ContentException>(() =>
         {
             // The route first: a scene that builds whole needs a running engine for its texts.
