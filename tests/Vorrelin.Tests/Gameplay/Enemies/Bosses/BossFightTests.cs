@@ -22,6 +22,21 @@ public class BossFightTests
     }
 
     [Fact]
+    public void AHitAfterTheSlamHasLandedLeavesTheNextSlamItsThud()
+    {
+        using var game = Watching("Level10", -3);
+        var bunny = Scene.Get<bigBunny>();
+        game.RunUntil(() => bunny.attackStage == bigBunny.Stage.Slam);
+        game.Run(bigBunny.ImpactTime + 0.1f);
+        bunny.hit();
+
+        game.RunUntil(() => !bunny.hurt);
+        game.RunUntil(() => bunny.attackStage == bigBunny.Stage.Slam);
+        game.Run(bigBunny.ImpactTime + 0.1f);
+        Assert.Equal(2, game.Count(BunnySounds.Slam));
+    }
+
+    [Fact]
     public void TheSnakeStrikesAfterEightSecondsAndFollowsHerPastItsBound()
     {
         using var game = Watching("Level20", -19);
