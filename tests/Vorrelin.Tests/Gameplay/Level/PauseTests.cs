@@ -36,6 +36,23 @@ public class PauseTests
         }
     }
 
+    [Fact]
+    public void APauseBegunInTheDeathFreezeHoldsTimeUntilTheGameIsResumed()
+    {
+        using var game = new Playtest(Yard);
+        game.Run(2.1f);
+        game.Begin().Heroine.die();
+        game.Run(0.05f);
+        game.Tap(Escape);
+        game.Run(0.85f);
+        Assert.Equal((true, 0, 1), (Pauser.paused, Time.Scale, game.Engine.SceneLoads));
+
+        game.Tap(Escape);
+        Assert.Equal((false, 1), (Pauser.paused, Time.Scale));
+        game.Run(0.6f);
+        Assert.Equal(2, game.Engine.SceneLoads);
+    }
+
     public static IEnumerable<object[]> DevicesAndButtons =>
         from device in (string[])["keyboard", "gamepad", "mouse", "touch"]
         from button in (string[])["Resume Button", "Restart Button", "Home Button"]
