@@ -91,6 +91,8 @@ public abstract partial class Heroine
     private protected void StepEnding()
     {
         if (Timers.Once(ref exitDance, levelClear && !jumping && !cannonBall && !inTube)) levelExit();
+        // The pause panel is restarting the level or going home, and its load is the one that was asked for.
+        if (restartPause) return;
         if (dead && !exitScene && Timers.Reached(ref deathTimer, ReloadDelay, Time.Step)) Exit(Scene.Name);
         if (!exitDance || exitScene) return;
         if (!pageGot || pageExit) CountToExit();
