@@ -20,12 +20,32 @@ public static class Painting
     public static SKCanvas Inked(this SKCanvas canvas, string shape, Color color, float ink = 3) =>
         canvas.Stroke(shape, Palette.Ink, ink * 2).Fill(shape, color);
 
-    /// <summary>Words in the middle of a box, wrapped and shrunk to fit it.</summary>
+    /// <summary>Words in the middle of a box, wrapped and shrunk to fit it, in lines of about even length.</summary>
     public static SKCanvas Words(this SKCanvas canvas, string words, Font font, float size, SKRect box, Color color)
     {
-        var layout = TextLayout.Fitted(words, font, size, new Vector2(box.Width, box.Height), LineSpacing);
+        var layout = Balanced(TextLayout.Fitted(words, font, size, new Vector2(box.Width, box.Height), LineSpacing), words, font);
         layout.Paint(canvas, new Vector2(box.MidX, box.MidY) - layout.Size / 2, alignment: 0.5f, color);
         return canvas;
+    }
+
+    /// <summary>
+    /// The narrowest wrap with as many lines, so that centred words never leave one of them alone on the last line.
+    /// </summary>
+    public static TextLayout Balanced(TextLayout layout, string words, Font font)
+    {
+        const float Step = 1;
+        var lines = layout.LineTexts.Count();
+        if (lines < 2) return layout;
+        var (narrow, wide) = (layout.Size.X / lines, layout.Size.X);
+        while (wide - narrow > Step)
+        {
+            var middle = (narrow + wide) / 2;
+            if (WrapAt(middle).LineTexts.Count() > lines) narrow = middle;
+            else wide = middle;
+        }
+        return WrapAt(wide);
+
+        TextLayout WrapAt(float width) => new(words, font, layout.FontSize, width, LineSpacing);
     }
 
     /// <summary>Paints another picture about a point.</summary>

@@ -3,7 +3,8 @@ namespace Vorrelin.Content;
 /// <summary>Blocks that are there only while the heroine faces the way of their arrow.</summary>
 public static class FacingBlocks
 {
-    static readonly Color Leftward = Color.Hex(0xe04fe0);
+    /// <summary>Violet rather than pink, which would read as the colour of danger beside a row of spikes.</summary>
+    static readonly Color Leftward = Color.Hex(0xa25cff);
     static readonly Color Rightward = Color.Hex(0x3ee0b4);
 
     static Mesh Casing => field ??= new MeshBuilder().Box(Color.White, default, Blocks.Size, 0.22f).Build();

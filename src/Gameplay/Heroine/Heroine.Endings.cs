@@ -27,9 +27,13 @@ public abstract partial class Heroine
     /// <summary>Where the big page flies to, in front of the camera.</summary>
     private protected abstract Vector3 PagePlace { get; }
 
+    /// <summary>
+    /// Once she dances the win is saved and she stands still, so nothing that walks or flies into her may take it back by
+    /// reloading the level.
+    /// </summary>
     public void die()
     {
-        if (dead) return;
+        if (dead || exitDance) return;
         dead = true;
         Zoomer.Set(20, 0.1f, realTime: true);
         Effects.FlashScreen();
@@ -87,6 +91,8 @@ public abstract partial class Heroine
     private protected void StepEnding()
     {
         if (Timers.Once(ref exitDance, levelClear && !jumping && !cannonBall && !inTube)) levelExit();
+        // The pause panel is restarting the level or going home, and its load is the one that was asked for.
+        if (restartPause) return;
         if (dead && !exitScene && Timers.Reached(ref deathTimer, ReloadDelay, Time.Step)) Exit(Scene.Name);
         if (!exitDance || exitScene) return;
         if (!pageGot || pageExit) CountToExit();

@@ -15,7 +15,13 @@ public static class SnakeCannons
     static Entity Build(Placement at)
     {
         var battery = new Entity("Cannons").At(at.Floor);
-        var cannonX = at.Number("cannons", 6.5f) * Terrain.Cell;
+        var cannonCells = at.Number("cannons", 6.5f);
+        var cannonX = cannonCells * Terrain.Cell;
+
+        // Its cell keeps the scenery away from the middle only; a tree behind a cannon would seem to grow out of it.
+        var (near, far) = ((int)MathF.Floor(cannonCells) - 1, (int)MathF.Ceiling(cannonCells) + 1);
+        at.Level.Terrain.KeepClear(at.Row, at.Column - far, at.Column - near);
+        at.Level.Terrain.KeepClear(at.Row, at.Column + near, at.Column + far);
         var buttonX = at.Number("buttons", 9.75f) * Terrain.Cell;
         var left = AddSide(battery, -cannonX, -buttonX);
         var right = AddSide(battery, cannonX, buttonX);

@@ -14,12 +14,15 @@ public abstract class AdClient : Component
 
     public AdsInitializer a = null!;
 
+    bool testMode = true;
+
     public IAdInitListener InitListener => a;
 
     protected override void OnStart()
     {
         a = AdsInitializer.OfGame;
-        Device.Ads.Initialize(myGameIdAndroid, a._testMode, InitListener);
+        testMode = a._testMode;
+        Device.Ads.Initialize(myGameIdAndroid, testMode, InitListener);
         myAdUnitId = adUnitIdAndroid;
     }
 }

@@ -13,11 +13,15 @@ public sealed class AdsInitializer : Component, IAdInitListener
     /// <summary>An interstitial is loaded and not yet shown.</summary>
     public bool isLoaded;
 
+    string _gameId = "";
+
     public static AdsInitializer OfGame => Scene.Get(Names.Game).Get<AdsInitializer>();
 
+    /// <summary>Every platform goes by the Android identifier: it is the one that the service knows.</summary>
     public void InitializeAds()
     {
-        if (Device.Ads is { IsInitialized: false, IsSupported: true }) Device.Ads.Initialize(_androidGameId, _testMode, this);
+        _gameId = _androidGameId;
+        if (Device.Ads is { IsInitialized: false, IsSupported: true }) Device.Ads.Initialize(_gameId, _testMode, this);
     }
 
     protected override void OnStart() => InitializeAds();

@@ -25,11 +25,20 @@ public sealed class CannonBomb : Projectile
 
     float gravitySpeed;
 
+    /// <summary>Still flying level: the frame step ends this, and the physics step reads it.</summary>
+    bool enter = true;
+
     protected override void OnPhysicsStep()
     {
         if (stop) return;
-        if (timer > enterTime) gravitySpeed = MathF.Max(gravitySpeed - PullPerStep, -FastestFall);
+        if (!enter) gravitySpeed = MathF.Max(gravitySpeed - PullPerStep, -FastestFall);
         Fly(-Entity.Forward * Speed + Entity.Up * gravitySpeed);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!stop && timer > enterTime) enter = false;
+        base.OnFrame();
     }
 
     protected override void OnCollisionEnter(Collision collision)

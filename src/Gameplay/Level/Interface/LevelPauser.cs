@@ -77,6 +77,13 @@ public sealed class LevelPauser : Component
         }
     }
 
+    // The heroine's death freeze lets time run again when it ends, also under a pause that began during it. Late in the
+    // frame, so that no step runs in between.
+    protected override void OnLateFrame()
+    {
+        if (paused) Time.Scale = 0;
+    }
+
     // A pause in the very frame of a reload or an exit would hand the next scene stopped time and no panel.
     protected override void OnDestroy()
     {

@@ -80,8 +80,10 @@ public sealed class teleporterPad : Component
         shrink = false;
         sending = true;
         Tween.MoveTo(guy.Entity, to.Entity.Position + to.Entity.Up * ArrivalHeight, teleportSpeed / 2, Ease.InOutQuad);
+
+        // Gravity the other way round turns her round too; a direction that is neither way becomes right.
         if (Vector3.Dot(Directions.Vector(to.gravDir), Directions.Vector(guy.gravDir)) < 0)
-            guy.moveDir = Directions.Reversed(guy.moveDir);
+            guy.moveDir = guy.moveDir == Directions.Right ? Directions.Left : Directions.Right;
     }
 
     void Arrive(teleporterPad at)

@@ -158,6 +158,29 @@ public sealed class GuyTests
         Assert.Equal(next, Scene.Name);
     }
 
+    [Fact]
+    public void AWalkerThatReachesHerWhileSheDancesCannotUndoTheWin()
+    {
+        using var game = new Playtest("""
+            .......H.....
+            .@..........W
+            #############
+            [route]
+            stay 3; hop 7; stay 7
+            """, "Level4");
+        var player = new Workbench.Autoplay(game);
+        while (!game.Heroine.exitDance && Time.Now < 30) player.Step();
+        var nearest = float.MaxValue;
+        while (game.Engine.SceneLoads == 1 && Time.Now < 40)
+        {
+            nearest = MathF.Min(nearest, MathF.Abs(Scene.Get<Enemy>().Entity.Position.X - game.Position.X));
+            game.Step();
+        }
+
+        Assert.InRange(nearest, 0, 1);
+        Assert.Equal("Level5", Scene.Name);
+    }
+
     [Theory]
     [InlineData("fixed=right", 0, 20, 0)]
     [InlineData("fixed=down strength=12", 0, 0, 12)]

@@ -36,6 +36,25 @@ public class PauseTests
         }
     }
 
+    /// <summary>Time must not run behind the panel, and what the player chooses there must not be undone by her reload.</summary>
+    [Fact]
+    public void APauseAsSheDiesHoldsTimeAndHomeThenWinsOverTheReload()
+    {
+        using var game = new Playtest(Yard, "Level12");
+        var content = (GameContent)game.Engine.Content;
+        content.SetLevel("Map_World2", () => content.FindLevel("Level12")!);
+        game.Run(2.1f);
+        game.Begin().Heroine.die();
+        game.Run(0.05f);
+        game.Tap(Escape);
+        game.Run(0.85f);
+        Assert.Equal((true, 0, 1), (Pauser.paused, Time.Scale, game.Engine.SceneLoads));
+
+        game.Tap("Home Button");
+        game.Run(1.1f);
+        Assert.Equal(("Map_World2", 2, true), (Scene.Name, game.Engine.SceneLoads, Game.mapEnterPause));
+    }
+
     public static IEnumerable<object[]> DevicesAndButtons =>
         from device in (string[])["keyboard", "gamepad", "mouse", "touch"]
         from button in (string[])["Resume Button", "Restart Button", "Home Button"]
