@@ -15,6 +15,8 @@ internal sealed class PhysicsWorld
 
     public ColliderSpace Space { get; } = new();
 
+    public IReadOnlyList<Body> Bodies => bodies;
+
     public void Add(Body body) => bodies.Add(body);
 
     public void Remove(Body body)
