@@ -10,6 +10,12 @@ internal readonly record struct Overlap(Vector3 Normal, float Depth, Vector3 OnF
 /// <summary>One convex part of a collider, in world space, as the broad and narrow phases see it.</summary>
 internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMappable, IDynamicTreeProxy
 {
+    /// <summary>
+    /// Room for the answers of a piece that moves among others, made at its first answer: most pieces never ask, and
+    /// one that does would otherwise grow its list over several steps of play.
+    /// </summary>
+    const int VerdictsAtFirst = 16;
+
     readonly List<Verdict> verdicts = [];
 
     /// <summary>Counts the changes of <see cref="Solid"/>.</summary>
@@ -84,8 +90,12 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
         overlap = default;
         var meets = touching ? Touches(other) : Penetrates(other, out overlap);
         var fresh = new Verdict(other, touching, moves, other.moves, step, meets, overlap);
-        if (slot < 0) verdicts.Add(fresh);
-        else all[slot] = fresh;
+        if (slot >= 0) all[slot] = fresh;
+        else
+        {
+            if (verdicts.Capacity == 0) verdicts.Capacity = VerdictsAtFirst;
+            verdicts.Add(fresh);
+        }
         return meets;
     }
 
