@@ -111,10 +111,21 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
 
     public void GetCenter(out JVector point) => point = Solid.Center;
 
-    public bool Touches(Piece other) =>
-        Solid.IsSphere || other.Solid.IsSphere
-            ? Penetrates(other, out _)
-            : NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
+    /// <summary>
+    /// Whether the two overlap at all. Triggers ask it of a ball against a ball or a box in almost every step, which the
+    /// general search for the deepest point answers slowly and no better than a measure of the distance.
+    /// </summary>
+    public bool Touches(Piece other)
+    {
+        var (mine, theirs) = (Solid, other.Solid);
+        if (mine.IsSphere && theirs.IsSphere)
+        {
+            var reach = mine.Radius + theirs.Radius;
+            return Vector3.DistanceSquared(mine.Center, theirs.Center) < reach * reach;
+        }
+        if (mine.IsBox && theirs.IsSphere) return SphereInBox(theirs.Center, theirs.Radius, mine, out _);
+        return mine.IsSphere ? Penetrates(other, out _) : NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
+    }
 
     public bool Penetrates(Piece other, out Overlap overlap)
     {

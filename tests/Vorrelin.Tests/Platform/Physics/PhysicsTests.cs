@@ -116,6 +116,22 @@ public sealed class PhysicsTests
         Assert.Equal("hit", Contacts.Last());
     }
 
+    // A box turned by 45 degrees reaches 0.707 from its middle along x, and a ball of the trigger 0.5 more.
+    [Theory]
+    [InlineData(true, 0.99f, true)]
+    [InlineData(true, 1.01f, false)]
+    [InlineData(false, 1.19f, true)]
+    [InlineData(false, 1.22f, false)]
+    public void ATriggerBallHearsOfABallOrATurnedBoxOnlyWhenTheyOverlap(bool isBall, float apart, bool meets)
+    {
+        Scene.Add(new Entity("Zone").At(apart, 0).With(new SphereCollider(0.5f) { IsTrigger = true }, new Witness(log)));
+        Scene.Add(new Entity("Mover").With(
+            new Body { IsKinematic = true }, isBall ? new SphereCollider(0.5f) : new BoxCollider(Vector3.One)))
+            .LocalRotation = Maths.Rotation(0, 0, 45);
+        host.Run(2 * Time.Step);
+        Assert.Equal(meets ? ["enter", "stay", "stay"] : [], Contacts);
+    }
+
     [Fact]
     public void ARayHitsTheNearestSolidOfItsLayerButNotOneThatItStartsIn()
     {
