@@ -146,6 +146,8 @@ internal sealed class ColliderSpace
         if (collider.Body == body) return;
         collider.Body?.Colliders.Remove(collider);
         collider.Body = body;
-        body?.Colliders.Add(collider);
+        if (body == null) return;
+        body.Colliders.Add(collider);
+        foreach (var piece in collider.Pieces!) piece.ExpectToMove();
     }
 }

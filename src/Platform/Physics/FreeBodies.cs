@@ -17,6 +17,12 @@ internal sealed class FreeBodies
     World World =>
         world ??= new World { SolveMode = Jitter2.SolveMode.Deterministic, Gravity = JVector.Zero, AllowDeactivation = false };
 
+    /// <summary>Makes the solver, which allocates much, when a body that may tumble joins rather than when it first moves.</summary>
+    public void Expect(Body body)
+    {
+        if (body.IsFree) _ = World;
+    }
+
     /// <summary>Takes the body's pose and speeds as the game has left them.</summary>
     public void Include(Body body)
     {

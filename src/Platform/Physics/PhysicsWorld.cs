@@ -17,7 +17,11 @@ internal sealed class PhysicsWorld
 
     public IReadOnlyList<Body> Bodies => bodies;
 
-    public void Add(Body body) => bodies.Add(body);
+    public void Add(Body body)
+    {
+        bodies.Add(body);
+        free.Expect(body);
+    }
 
     public void Remove(Body body)
     {

@@ -11,10 +11,12 @@ internal readonly record struct Overlap(Vector3 Normal, float Depth, Vector3 OnF
 internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMappable, IDynamicTreeProxy
 {
     /// <summary>
-    /// Room for the answers of a piece that moves among others, made at its first answer: most pieces never ask, and
-    /// one that does would otherwise grow its list over several steps of play.
+    /// Room for the answers and neighbours of a piece that a body carries, made when the body takes it on: most pieces
+    /// never ask, and one that does would otherwise grow its lists over several steps of play.
     /// </summary>
     const int VerdictsAtFirst = 16;
+
+    const int NeighboursAtFirst = 16;
 
     readonly List<Verdict> verdicts = [];
 
@@ -90,13 +92,17 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
         overlap = default;
         var meets = touching ? Touches(other) : Penetrates(other, out overlap);
         var fresh = new Verdict(other, touching, moves, other.moves, step, meets, overlap);
-        if (slot >= 0) all[slot] = fresh;
-        else
-        {
-            if (verdicts.Capacity == 0) verdicts.Capacity = VerdictsAtFirst;
-            verdicts.Add(fresh);
-        }
+        if (slot < 0) verdicts.Add(fresh);
+        else all[slot] = fresh;
         return meets;
+    }
+
+    /// <summary>Makes room for what a piece that moves with a body asks, once.</summary>
+    public void ExpectToMove()
+    {
+        if (verdicts.Capacity >= VerdictsAtFirst) return;
+        verdicts.Capacity = VerdictsAtFirst;
+        Near.Capacity = Math.Max(Near.Capacity, NeighboursAtFirst);
     }
 
     /// <summary>Lets go of the pieces that this one last met or found near.</summary>
