@@ -12,7 +12,7 @@ static class SimulationBench
         var runs = levels.ConvertAll(level => Measure(setup, level));
         if (each)
             foreach (var run in runs)
-                BenchVerb.Print($"Simulation of {run.Level}", $"{run.Speed:0} times real time, {run.CleanShare:P1} of frames allocate nothing");
+                BenchVerb.Print($"Simulation of {run.Level}", $"{run.Speed:0} times real time, {run.CleanShare:P1} of frames allocate nothing, {run.FullCollections} full collections");
         var (slowest, wasteful) = (runs.MinBy(run => run.Speed)!, runs.MinBy(run => run.CleanShare)!);
         BenchVerb.Print($"Simulation, slowest level ({slowest.Level})", $"{slowest.Speed:0} times real time");
         BenchVerb.Print("Frames of play that allocate nothing",
