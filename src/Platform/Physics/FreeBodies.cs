@@ -43,11 +43,14 @@ internal sealed class FreeBodies
         (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
+    /// <summary>
+    /// Empties the solver but keeps it: a new one takes megabytes, which in time would cost a full collection during a
+    /// level.
+    /// </summary>
     public void Clear()
     {
         tumblers.Clear();
-        world?.Dispose();
-        world = null;
+        world?.Clear();
     }
 
     public void Resist(Piece piece, Piece other, in Overlap overlap)

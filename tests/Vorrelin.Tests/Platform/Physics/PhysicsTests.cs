@@ -132,6 +132,33 @@ public sealed class PhysicsTests
         Assert.Equal(meets ? ["enter", "stay", "stay"] : [], Contacts);
     }
 
+    // The solver is kept from one scene to the next: nothing of the first tumble may carry over into the second.
+    [Fact]
+    public void AFreeBodyTumblesTheSameWhenItsSceneIsLoadedAgain()
+    {
+        var stage = new HeadlessHost(new HostOptions { DataFolder = Path.GetTempPath() }, new BareContent(["Drop"], () =>
+        [
+            new Entity("Floor") { Layer = Floor }.With(new MeshCollider([Solid.Box(new(0, -1, 0), new(200, 2, 4))])),
+            new Entity("Crate").At(0, 3).With(new Body { UseGravity = true }, new BoxCollider(Vector3.One)),
+        ]))
+        { FrameSeconds = Time.Step };
+
+        (Vector3, Quaternion) Tumble()
+        {
+            stage.Step();
+            var crate = Scene.Get("Crate");
+            crate.Get<Body>().AddImpulse(new Vector3(3, 2, 0));
+            crate.Get<Body>().AddAngularImpulse(new Vector3(0, 0, 3));
+            stage.Run(2);
+            return (crate.Position, crate.Rotation);
+        }
+
+        var first = Tumble();
+        Assert.NotEqual(Quaternion.Identity, first.Item2);
+        Scene.Load("Drop");
+        Assert.Equal(first, Tumble());
+    }
+
     [Fact]
     public void ARayHitsTheNearestSolidOfItsLayerButNotOneThatItStartsIn()
     {
