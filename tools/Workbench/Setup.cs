@@ -19,6 +19,9 @@ public sealed class Setup : IDisposable
 
     public Layout Layout { get; }
     public HostOptions Options { get; }
+    /// <summary>Set, it watches every run that is started.</summary>
+    public Fingerprint? Fingerprint { get; set; }
+
     public IReadOnlyList<string> SceneNames => field ??= new GameContent(Layout).SceneNames;
 
     /// <summary>A verb that takes the common options; it returns its exit code.</summary>
@@ -38,7 +41,9 @@ public sealed class Setup : IDisposable
     public HeadlessHost Start(string scene, HostOptions? options = null)
     {
         var content = new GameContent(Layout);
-        return new HeadlessHost(options ?? Options, content, CommonOptions.KnownScene(content, scene));
+        var host = new HeadlessHost(options ?? Options, content, CommonOptions.KnownScene(content, scene));
+        Fingerprint?.Watch(host);
+        return host;
     }
 
     public void Dispose() => temporary?.Delete(recursive: true);

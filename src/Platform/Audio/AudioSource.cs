@@ -4,6 +4,7 @@ namespace Vorrelin.Platform;
 public sealed class AudioSource : Component
 {
     Voice? main;
+    int mainLease;
     float startAt;
 
     public AudioClip? Clip { get; set; }
@@ -18,15 +19,15 @@ public sealed class AudioSource : Component
     /// <summary>The source fades out toward this distance from the middle of the view; 0 is heard everywhere.</summary>
     public float Range { get; set; }
 
-    public bool IsPlaying => main is { IsOver: false };
+    public bool IsPlaying => Main is { IsOver: false };
 
     /// <summary>The play position of the main clip in seconds; set while stopped, it is where the next play starts.</summary>
     public float Position
     {
-        get => IsPlaying ? main!.Seconds : startAt;
+        get => Main is { IsOver: false } voice ? voice.Seconds : startAt;
         set
         {
-            if (IsPlaying) main!.Seconds = value;
+            if (Main is { IsOver: false } voice) voice.Seconds = value;
             else startAt = value;
         }
     }
@@ -34,16 +35,21 @@ public sealed class AudioSource : Component
     /// <summary>What is left of the volume at this distance.</summary>
     internal float Nearness { get; private set; } = 1;
 
+    /// <summary>The voice of the main clip, unless it has ended and gone to play something else.</summary>
+    Voice? Main => main is { } voice && voice.Lease == mainLease ? voice : null;
+
     public void Play()
     {
         var from = startAt;
         Stop();
-        if (Clip != null && IsRunning) main = Start(new Voice(this, Clip, 1, Loop) { Seconds = from });
+        if (Clip == null || !IsRunning) return;
+        main = Start(Clip, 1, Loop, oneShot: false, from);
+        mainLease = main.Lease;
     }
 
     public void Stop()
     {
-        main?.FadeOut();
+        Main?.FadeOut();
         main = null;
         startAt = 0;
     }
@@ -51,7 +57,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {
         // Not IsRunning: a neighbour that is switched on with this source may get its turn first.
-        if (Enabled && Entity is { IsLive: true }) Start(new Voice(this, clip, volume, loop: false) { IsOneShot = true });
+        if (Enabled && Entity is { IsLive: true }) Start(clip, volume, loop: false, oneShot: true, from: 0);
     }
 
     protected override void OnEnable()
@@ -70,10 +76,14 @@ public sealed class AudioSource : Component
         if (IsPlaying) MeasureDistance();
     }
 
-    Voice Start(Voice voice)
+    Voice Start(AudioClip clip, float volume, bool loop, bool oneShot, float from)
     {
+        var mixer = Engine.Current.Mixer;
+        var voice = mixer.Take();
+        voice.Begin(this, clip, volume, loop, oneShot);
+        voice.Seconds = from;
         MeasureDistance();
-        Engine.Current.Mixer.Add(voice);
+        mixer.Add(voice);
         return voice;
     }
 

@@ -8,6 +8,7 @@ public sealed class Mixer
 
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
+    readonly Stack<Voice> spare = new();
     float limiter = 1;
 
     /// <summary>A clip has started to play.</summary>
@@ -21,7 +22,7 @@ public sealed class Mixer
         lock (gate)
         {
             foreach (var voice in voices) voice.MixInto(stereo);
-            voices.RemoveAll(static voice => voice.IsOver);
+            SpareEnded();
         }
         Limit(stereo);
     }
@@ -32,8 +33,14 @@ public sealed class Mixer
         lock (gate)
         {
             foreach (var voice in voices) voice.Skip(seconds);
-            voices.RemoveAll(static voice => voice.IsOver);
+            SpareEnded();
         }
+    }
+
+    /// <summary>A voice that is ready to begin, an ended one if there is one.</summary>
+    internal Voice Take()
+    {
+        lock (gate) return spare.TryPop(out var voice) ? voice : new Voice();
     }
 
     /// <summary>Copies of an effect that start together would add up far too loud, so only the strongest is heard.</summary>
@@ -54,6 +61,17 @@ public sealed class Mixer
         lock (gate)
             foreach (var voice in voices)
                 if (voice.Source == source) voice.FadeOut();
+    }
+
+    void SpareEnded()
+    {
+        var kept = 0;
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (voices[i].IsOver) spare.Push(voices[i]);
+            else voices[kept++] = voices[i];
+        }
+        voices.RemoveRange(kept, voices.Count - kept);
     }
 
     /// <summary>Ducks the whole mix under a peak and recovers slowly, where clipping would crackle.</summary>

@@ -1,7 +1,10 @@
 namespace Vorrelin.Platform;
 
-/// <summary>One clip on its way through the mixer.</summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop)
+/// <summary>
+/// One clip on its way through the mixer. The mixer keeps those that have ended and hands them out again, so that a
+/// sound costs no allocation; <see cref="Lease"/> tells a holder whether the voice is still the one it was given.
+/// </summary>
+internal sealed class Voice
 {
     /// <summary>Gain changes are spread over about 5 ms, so that none of them clicks.</summary>
     const float GainStep = 1f / 220;
@@ -11,6 +14,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     /// <summary>Two sounds that start within this many seconds are heard as one.</summary>
     const float SameMoment = 0.025f;
 
+    AudioSource source = null!;
+    AudioClip clip = null!;
+    float volume;
+    bool loop;
     double frame;
     float? gain;
     bool fading;
@@ -19,7 +26,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public AudioSource Source => source;
     public AudioClip Clip => clip;
     public bool IsOver { get; private set; }
-    public bool IsOneShot { get; init; }
+    public bool IsOneShot { get; private set; }
+
+    /// <summary>Counts the times the voice has been handed out.</summary>
+    public int Lease { get; private set; }
     public bool IsFreshOneShot => IsOneShot && !fading && Seconds < SameMoment;
     public float Strength => volume * source.Volume * source.Nearness;
 
@@ -30,6 +40,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     }
 
     float Pitch => clip.IsStreamed ? 1 : source.Pitch;
+
+    /// <summary>Readies the voice, new or ended, to play a clip from its start.</summary>
+    public void Begin(AudioSource source, AudioClip clip, float volume, bool loop, bool oneShot)
+    {
+        (this.source, this.clip, this.volume, this.loop, IsOneShot) = (source, clip, volume, loop, oneShot);
+        (frame, gain, fading, stream, IsOver) = (0, null, false, null, false);
+        Lease++;
+    }
 
     public void FadeOut() => fading = true;
 

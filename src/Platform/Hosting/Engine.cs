@@ -55,6 +55,7 @@ public sealed class Engine
         {
             Stage.Run(Handler.PhysicsStep);
             Physics.Step();
+            Host.PhysicsStepped();
         }
         Stage.Run(Handler.Frame);
         Routines.Advance();

@@ -15,6 +15,9 @@ public class HeadlessHost : Host
     public List<string> LogLines { get; } = [];
     public List<HapticImpact> Haptics { get; } = [];
 
+    /// <summary>Called after every physics step.</summary>
+    public Action? Stepped { get; set; }
+
     public void Step()
     {
         Engine.Frame(FrameSeconds);
@@ -56,6 +59,8 @@ public class HeadlessHost : Host
     public override void Log(string line) => LogLines.Add(line);
 
     public override void Haptic(HapticImpact impact) => Haptics.Add(impact);
+
+    public override void PhysicsStepped() => Stepped?.Invoke();
 
     void Pulse(Action<bool> set)
     {

@@ -29,6 +29,10 @@ public abstract class Host(HostOptions options)
     public abstract void Log(string line);
 
     public virtual void SceneLoaded(string name) { }
+
+    /// <summary>A physics step has moved every body; <see cref="Physics.Bodies"/> are where it left them.</summary>
+    public virtual void PhysicsStepped() { }
+
     public virtual void Haptic(HapticImpact impact) { }
     public virtual void SetCursor(bool visible, bool locked) { }
     public virtual void ReleaseUnusedAssets() { }

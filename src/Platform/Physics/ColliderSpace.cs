@@ -25,7 +25,7 @@ internal sealed class ColliderSpace
 
     public void Add(Collider collider)
     {
-        collider.Pieces ??= [.. collider.Shape.Select(solid => new Piece(collider, solid, ++pieceCount))];
+        collider.Pieces ??= Cut(collider);
         colliders.Add(collider);
         Place(collider);
         foreach (var piece in collider.Pieces)
@@ -35,6 +35,9 @@ internal sealed class ColliderSpace
             changes.Add(piece.Bounds);
         }
     }
+
+    // Apart from Add, whose every call would otherwise pay for the lambda's closure, though most reuse their pieces.
+    Piece[] Cut(Collider collider) => [.. collider.Shape.Select(solid => new Piece(collider, solid, ++pieceCount))];
 
     public void Remove(Collider collider)
     {
@@ -143,6 +146,8 @@ internal sealed class ColliderSpace
         if (collider.Body == body) return;
         collider.Body?.Colliders.Remove(collider);
         collider.Body = body;
-        body?.Colliders.Add(collider);
+        if (body == null) return;
+        body.Colliders.Add(collider);
+        foreach (var piece in collider.Pieces!) piece.ExpectToMove();
     }
 }

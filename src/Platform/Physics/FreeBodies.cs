@@ -17,6 +17,12 @@ internal sealed class FreeBodies
     World World =>
         world ??= new World { SolveMode = Jitter2.SolveMode.Deterministic, Gravity = JVector.Zero, AllowDeactivation = false };
 
+    /// <summary>Makes the solver, which allocates much, when a body that may tumble joins rather than when it first moves.</summary>
+    public void Expect(Body body)
+    {
+        if (body.IsFree) _ = World;
+    }
+
     /// <summary>Takes the body's pose and speeds as the game has left them.</summary>
     public void Include(Body body)
     {
@@ -37,11 +43,14 @@ internal sealed class FreeBodies
         (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
+    /// <summary>
+    /// Empties the solver but keeps it: a new one takes megabytes, which in time would cost a full collection during a
+    /// level.
+    /// </summary>
     public void Clear()
     {
         tumblers.Clear();
-        world?.Dispose();
-        world = null;
+        world?.Clear();
     }
 
     public void Resist(Piece piece, Piece other, in Overlap overlap)

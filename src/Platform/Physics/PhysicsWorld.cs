@@ -15,7 +15,13 @@ internal sealed class PhysicsWorld
 
     public ColliderSpace Space { get; } = new();
 
-    public void Add(Body body) => bodies.Add(body);
+    public IReadOnlyList<Body> Bodies => bodies;
+
+    public void Add(Body body)
+    {
+        bodies.Add(body);
+        free.Expect(body);
+    }
 
     public void Remove(Body body)
     {

@@ -10,6 +10,14 @@ internal readonly record struct Overlap(Vector3 Normal, float Depth, Vector3 OnF
 /// <summary>One convex part of a collider, in world space, as the broad and narrow phases see it.</summary>
 internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMappable, IDynamicTreeProxy
 {
+    /// <summary>
+    /// Room for the answers and neighbours of a piece that a body carries, made when the body takes it on: most pieces
+    /// never ask, and one that does would otherwise grow its lists over several steps of play.
+    /// </summary>
+    const int VerdictsAtFirst = 16;
+
+    const int NeighboursAtFirst = 16;
+
     readonly List<Verdict> verdicts = [];
 
     /// <summary>Counts the changes of <see cref="Solid"/>.</summary>
@@ -89,6 +97,14 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
         return meets;
     }
 
+    /// <summary>Makes room for what a piece that moves with a body asks, once.</summary>
+    public void ExpectToMove()
+    {
+        if (verdicts.Capacity >= VerdictsAtFirst) return;
+        verdicts.Capacity = VerdictsAtFirst;
+        Near.Capacity = Math.Max(Near.Capacity, NeighboursAtFirst);
+    }
+
     /// <summary>Lets go of the pieces that this one last met or found near.</summary>
     public void Forget()
     {
@@ -101,10 +117,21 @@ internal sealed class Piece(Collider owner, Solid local, ulong id) : ISupportMap
 
     public void GetCenter(out JVector point) => point = Solid.Center;
 
-    public bool Touches(Piece other) =>
-        Solid.IsSphere || other.Solid.IsSphere
-            ? Penetrates(other, out _)
-            : NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
+    /// <summary>
+    /// Whether the two overlap at all. Triggers ask it of a ball against a ball or a box in almost every step, which the
+    /// general search for the deepest point answers slowly and no better than a measure of the distance.
+    /// </summary>
+    public bool Touches(Piece other)
+    {
+        var (mine, theirs) = (Solid, other.Solid);
+        if (mine.IsSphere && theirs.IsSphere)
+        {
+            var reach = mine.Radius + theirs.Radius;
+            return Vector3.DistanceSquared(mine.Center, theirs.Center) < reach * reach;
+        }
+        if (mine.IsBox && theirs.IsSphere) return SphereInBox(theirs.Center, theirs.Radius, mine, out _);
+        return mine.IsSphere ? Penetrates(other, out _) : NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
+    }
 
     public bool Penetrates(Piece other, out Overlap overlap)
     {

@@ -14,7 +14,7 @@ static class BenchVerb
 
     static readonly Option<string[]> Levels = new("--level")
     {
-        Description = "Draw frames in these levels alone",
+        Description = "Measure frames and the simulation in these levels alone, giving each level's figure",
         HelpName = "NAME",
         AllowMultipleArgumentsPerToken = true,
     };
@@ -36,11 +36,12 @@ static class BenchVerb
 
     static int Run(Setup setup, ParseResult parsed)
     {
-        var only = parsed.GetValue(Only) is { Length: > 0 } named ? named : Groups;
+        var only = parsed.GetValue(Only) is { Length: > 0 } groups ? groups : Groups;
         if (only.Except(Groups).FirstOrDefault() is { } unknown)
             throw new StartupException($"--only knows no group \"{unknown}\"; it takes {string.Join(", ", Groups)}.");
         Console.WriteLine($"{RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}");
         var levels = new GameContent(setup.Layout).NumberedLevels.ToList();
+        List<string>? chosen = parsed.GetValue(Levels) is { Length: > 0 } named ? [.. named] : null;
         if (only.Contains("program")) ProgramBench.Report(setup, levels[^2]);
         if (only.Intersect(["memory", "frames", "length", "reloads"]).Any())
         {
@@ -49,12 +50,12 @@ static class BenchVerb
             if (only.Contains("frames"))
             {
                 Console.WriteLine($"Drawing with {drawing.Device}");
-                drawing.ReportFrames(parsed.GetValue(Levels) is { Length: > 0 } chosen ? [.. chosen] : levels);
+                drawing.ReportFrames(chosen ?? levels);
             }
             if (only.Contains("length")) drawing.ReportLength();
             if (only.Contains("reloads")) drawing.ReportReloads(levels);
         }
-        if (only.Contains("simulation")) SimulationBench.Report(setup, levels);
+        if (only.Contains("simulation")) SimulationBench.Report(setup, chosen ?? levels, each: chosen != null);
         return 0;
     }
 

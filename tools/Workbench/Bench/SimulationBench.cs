@@ -5,11 +5,14 @@ namespace Vorrelin.Workbench;
 /// <summary>The cost of frames without drawing, along every level's route. The pilot's own work is left out.</summary>
 static class SimulationBench
 {
-    public static void Report(Setup setup, List<string> levels)
+    public static void Report(Setup setup, List<string> levels, bool each)
     {
         // The first level to be played pays for compiling the code, which is no part of the cost of a frame.
         Measure(setup, levels[0]);
         var runs = levels.ConvertAll(level => Measure(setup, level));
+        if (each)
+            foreach (var run in runs)
+                BenchVerb.Print($"Simulation of {run.Level}", $"{run.Speed:0} times real time, {run.CleanShare:P1} of frames allocate nothing, {run.FullCollections} full collections");
         var (slowest, wasteful) = (runs.MinBy(run => run.Speed)!, runs.MinBy(run => run.CleanShare)!);
         BenchVerb.Print($"Simulation, slowest level ({slowest.Level})", $"{slowest.Speed:0} times real time");
         BenchVerb.Print("Frames of play that allocate nothing",

@@ -14,6 +14,10 @@ static class PlayVerb
         DefaultValueFactory = _ => 60,
     };
     static readonly Option<bool> Trace = new("--trace") { Description = "Print every step and landing" };
+    static readonly Option<bool> Prints = new("--fingerprint")
+    {
+        Description = "Print a hash of every body's motion in each level, which a change that keeps play the same keeps",
+    };
 
     public static Command Create()
     {
@@ -21,6 +25,7 @@ static class PlayVerb
         verb.Add(Scenes);
         verb.Add(Fps);
         verb.Add(Trace);
+        verb.Add(Prints);
         return verb;
     }
 
@@ -29,6 +34,7 @@ static class PlayVerb
         var fps = parsed.GetValue(Fps);
         if (fps is < 10 or > 1000) throw new StartupException("--fps takes a number from 10 to 1000.");
         var tally = new Tally();
+        if (parsed.GetValue(Prints)) setup.Fingerprint = new Fingerprint();
         if (parsed.GetRequiredValue(Scenes) is ["campaign"]) return PlayCampaign(setup, fps, tally);
         var levels = new GameContent(setup.Layout).NumberedLevels;
         foreach (var scene in parsed.GetRequiredValue(Scenes).SelectMany(name => name == "all" ? levels : [name]))
@@ -36,7 +42,7 @@ static class PlayVerb
             var host = setup.Start(scene);
             host.FrameSeconds = 1f / fps;
             var run = Play(scene, new Autoplay(host) { Trace = parsed.GetValue(Trace) ? Console.WriteLine : null });
-            Console.WriteLine(run);
+            Console.WriteLine(setup.Fingerprint is { } fingerprint ? $"{run} fingerprint {fingerprint.Take()}" : run);
             tally.Add(run.Failure == null);
         }
         return tally.Finish();
@@ -53,6 +59,7 @@ static class PlayVerb
             Console.WriteLine($"FAILED {exception.Message}");
             tally.Add(false);
         }
+        if (setup.Fingerprint is { } fingerprint) Console.WriteLine($"fingerprint {fingerprint.Take()}");
         return tally.Finish();
     }
 

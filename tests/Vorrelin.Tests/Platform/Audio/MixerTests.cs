@@ -8,10 +8,10 @@ public class MixerTests
     /// <summary>The most that the test tone moves from one sample to the next.</summary>
     const float Slope = Strength * MathF.Tau * Hertz / AudioClip.SampleRate;
 
-    readonly AudioSource source = new();
+    readonly AudioSource source = new(), neighbour = new();
     readonly SoundStage stage;
 
-    public MixerTests() => stage = new SoundStage(() => new Entity("Speaker").With(source));
+    public MixerTests() => stage = new SoundStage(() => new Entity("Speaker").With(source, neighbour));
 
     [Fact]
     public void A_pile_of_sounds_is_turned_down_and_not_clipped()
@@ -59,6 +59,23 @@ public class MixerTests
         var stopping = stage.Listen(0.05f);
         Assert.InRange(SoundStage.LargestStep([0, .. playing, .. stopping]), 0, 1.2f * Slope);
         Assert.Equal(0, Meter.Peak(stopping.AsSpan(500)));
+    }
+
+    [Fact]
+    public void An_ended_voice_plays_again_for_another_source_without_allocating_and_its_first_source_stays_stopped()
+    {
+        var tone = Tone(streamed: false);
+        source.Clip = tone;
+        source.Play();
+        stage.Listen(0.6f);
+        Assert.False(source.IsPlaying);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        neighbour.PlayOneShot(tone);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(source.IsPlaying);
+        source.Stop();
+        Assert.Equal(Strength, Meter.Peak(stage.Listen(0.1f)), 0.01f);
     }
 
     [Fact]

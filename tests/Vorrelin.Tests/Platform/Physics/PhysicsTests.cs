@@ -116,6 +116,49 @@ public sealed class PhysicsTests
         Assert.Equal("hit", Contacts.Last());
     }
 
+    // A box turned by 45 degrees reaches 0.707 from its middle along x, and a ball of the trigger 0.5 more.
+    [Theory]
+    [InlineData(true, 0.99f, true)]
+    [InlineData(true, 1.01f, false)]
+    [InlineData(false, 1.19f, true)]
+    [InlineData(false, 1.22f, false)]
+    public void ATriggerBallHearsOfABallOrATurnedBoxOnlyWhenTheyOverlap(bool isBall, float apart, bool meets)
+    {
+        Scene.Add(new Entity("Zone").At(apart, 0).With(new SphereCollider(0.5f) { IsTrigger = true }, new Witness(log)));
+        Scene.Add(new Entity("Mover").With(
+            new Body { IsKinematic = true }, isBall ? new SphereCollider(0.5f) : new BoxCollider(Vector3.One)))
+            .LocalRotation = Maths.Rotation(0, 0, 45);
+        host.Run(2 * Time.Step);
+        Assert.Equal(meets ? ["enter", "stay", "stay"] : [], Contacts);
+    }
+
+    // The solver is kept from one scene to the next: nothing of the first tumble may carry over into the second.
+    [Fact]
+    public void AFreeBodyTumblesTheSameWhenItsSceneIsLoadedAgain()
+    {
+        var stage = new HeadlessHost(new HostOptions { DataFolder = Path.GetTempPath() }, new BareContent(["Drop"], () =>
+        [
+            new Entity("Floor") { Layer = Floor }.With(new MeshCollider([Solid.Box(new(0, -1, 0), new(200, 2, 4))])),
+            new Entity("Crate").At(0, 3).With(new Body { UseGravity = true }, new BoxCollider(Vector3.One)),
+        ]))
+        { FrameSeconds = Time.Step };
+
+        (Vector3, Quaternion) Tumble()
+        {
+            stage.Step();
+            var crate = Scene.Get("Crate");
+            crate.Get<Body>().AddImpulse(new Vector3(3, 2, 0));
+            crate.Get<Body>().AddAngularImpulse(new Vector3(0, 0, 3));
+            stage.Run(2);
+            return (crate.Position, crate.Rotation);
+        }
+
+        var first = Tumble();
+        Assert.NotEqual(Quaternion.Identity, first.Item2);
+        Scene.Load("Drop");
+        Assert.Equal(first, Tumble());
+    }
+
     [Fact]
     public void ARayHitsTheNearestSolidOfItsLayerButNotOneThatItStartsIn()
     {
