@@ -33,6 +33,17 @@ sealed class DrawingBench(Setup setup) : IDisposable
         BenchVerb.Print($"Most draw calls in a frame ({busiest.Level})", $"{busiest.DrawCalls}");
     }
 
+    /// <summary>Where a frame's time goes, pass by pass, along the routes of these levels.</summary>
+    public void ReportPasses(List<string> levels)
+    {
+        var times = renderer.Renderer.PassTimes = new PassTimes();
+        levels.ForEach(level => AlongRoute(level));
+        renderer.Renderer.PassTimes = null;
+        Console.WriteLine($"Passes along the routes of {string.Join(", ", levels)}, each waited for: median ms to send and to draw");
+        foreach (var (name, sending, drawing, triangles) in times.Medians)
+            BenchVerb.Print($"  {name}", $"{sending,5:0.0} + {drawing,5:0.0} ms, {triangles:0} triangles");
+    }
+
     public void ReportLength()
     {
         var (brief, lengthy) = (Repeated(3), Repeated(12));
