@@ -125,8 +125,13 @@ public sealed partial class GlRenderer
         var ink = batcher.Inked.Batches.Count > 0 && list.Ink is { Thickness: > 0 } ? list.Ink : null;
         if (ink != null)
         {
+            // A blit would wait for the rasteriser and copy on this thread; a pass queues up behind the surfaces.
             inkedDepth.Bind(width, height);
-            scene.CopyDepthOut();
+            SetState(testsDepth: true, writesDepth: true, blends: false);
+            gl.DepthFunc(DepthFunction.Always);
+            UseEffect("depth", scene, scene.Depth, GLEnum.Nearest);
+            CoverPicture();
+            gl.DepthFunc(DepthFunction.Lequal);
             scene.Bind(width, height);
             Timed("depth copy");
         }
