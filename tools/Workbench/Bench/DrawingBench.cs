@@ -39,7 +39,8 @@ sealed class DrawingBench(Setup setup) : IDisposable
         var times = renderer.Renderer.PassTimes = new PassTimes();
         levels.ForEach(level => AlongRoute(level));
         renderer.Renderer.PassTimes = null;
-        Console.WriteLine($"Passes along the routes of {string.Join(", ", levels)}, each waited for: median ms to send and to draw");
+        var which = levels.Count == 1 ? levels[0] : $"{levels.Count} levels";
+        Console.WriteLine($"Passes along the routes of {which}, each waited for: median ms to send and to draw");
         foreach (var (name, sending, drawing, triangles) in times.Medians)
             BenchVerb.Print($"  {name}", $"{sending,5:0.0} + {drawing,5:0.0} ms, {triangles:0} triangles");
     }
