@@ -18,6 +18,9 @@ sealed unsafe class DesktopHost(HostOptions options, GlWindow window) : Host(opt
     /// <summary>Whether scene loads and the game's own log lines are printed.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>Whether a summary of the frame times is printed every few seconds.</summary>
+    public bool ReportsFrameTimes { get; init; }
+
     public void Run(IContent content, string? firstScene)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
@@ -31,11 +34,13 @@ sealed unsafe class DesktopHost(HostOptions options, GlWindow window) : Host(opt
         using var gamepads = new Gamepads();
         Log("ready");
 
+        var times = ReportsFrameTimes ? new FrameTimes(Console.WriteLine) : null;
         while (!QuitRequested)
         {
             var seconds = pacer.WaitForFrame();
             PollEvents(gamepads);
             RunFrame(engine, seconds);
+            times?.Shown(seconds);
             gamepads.DriveMotors();
             pointers.UpdateCursor();
         }

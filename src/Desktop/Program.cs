@@ -9,9 +9,14 @@ static class Program
     static readonly Option<string> FirstScene = new("--scene") { Description = "The scene to open first", HelpName = "NAME" };
     static readonly Option<bool> Log = new("--log") { Description = "Print \"ready\" once, and \"scene NAME\" at every load" };
 
+    static readonly Option<bool> FrameTimes = new("--frame-times")
+    {
+        Description = "Print every five seconds how fast and how evenly the pictures come",
+    };
+
     static int Main(string[] arguments)
     {
-        var command = new RootCommand("A platform game about a heroine who cannot stop bouncing.") { Fullscreen, FirstScene, Log };
+        var command = new RootCommand("A platform game about a heroine who cannot stop bouncing.") { Fullscreen, FirstScene, Log, FrameTimes };
         foreach (var option in CommonOptions.All) command.Add(option);
         command.SetAction(Play);
         return CommonOptions.Run(command, arguments);
@@ -28,6 +33,7 @@ static class Program
         ProfileOptimization.StartProfile("startup.profile");
 
         using var window = GlWindow.Open(options.Width, options.Height, parsed.GetValue(Fullscreen));
-        new DesktopHost(options, window) { Verbose = parsed.GetValue(Log) }.Run(content, scene);
+        var host = new DesktopHost(options, window) { Verbose = parsed.GetValue(Log), ReportsFrameTimes = parsed.GetValue(FrameTimes) };
+        host.Run(content, scene);
     }
 }

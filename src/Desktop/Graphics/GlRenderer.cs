@@ -21,6 +21,7 @@ public sealed partial class GlRenderer
     readonly uint ribbonArray, overlayArray, emptyArray;
     readonly bool isSoftware;
     float inkWidth;
+    int trianglesTimed;
 
     public GlRenderer(GL gl)
     {
@@ -60,6 +61,9 @@ public sealed partial class GlRenderer
     /// <summary>The triangles of the last picture, those drawn into the shadow map included.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>When set, each pass is timed on its own, which slows the whole down.</summary>
+    public PassTimes? PassTimes { get; set; }
+
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int AssetCount => assets.Count;
 
@@ -68,14 +72,26 @@ public sealed partial class GlRenderer
     /// <summary>Draws a list made for a picture of one size into a framebuffer (0: the window's) that may have another.</summary>
     public void Draw(DrawList list, Vector2 pictureSize, uint framebuffer, int width, int height)
     {
-        (DrawCalls, Triangles) = (0, 0);
+        (DrawCalls, Triangles, trianglesTimed) = (0, 0, 0);
         var density = isSoftware ? 1 : Math.Clamp(MostSupersampledLines / pictureSize.Y, 1, 2);
         inkWidth = InkWidth(list, pictureSize);
+        PassTimes?.Begin(gl);
         Prepare(list);
+        Timed("preparation");
         DrawShadows();
+        Timed("shadows");
         DrawScene(list, (int)(pictureSize.X * density), (int)(pictureSize.Y * density), density);
         Finish(list, pictureSize, framebuffer, width, height);
+        Timed("smoothing");
         DrawOverlay(list, pictureSize);
+        Timed("interface");
+    }
+
+    void Timed(string pass)
+    {
+        if (PassTimes == null) return;
+        PassTimes.End(gl, pass, Triangles - trianglesTimed);
+        trianglesTimed = Triangles;
     }
 
     void Prepare(DrawList list)
@@ -104,23 +120,34 @@ public sealed partial class GlRenderer
         scene.Bind(width, height);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         DrawSurfaces(batcher.Inked, list.Atmosphere);
+        Timed("inked");
 
         var ink = batcher.Inked.Batches.Count > 0 && list.Ink is { Thickness: > 0 } ? list.Ink : null;
         if (ink != null)
         {
+            // A blit would wait for the rasteriser and copy on this thread; a pass queues up behind the surfaces.
             inkedDepth.Bind(width, height);
-            scene.CopyDepthOut();
+            SetState(testsDepth: true, writesDepth: true, blends: false);
+            gl.DepthFunc(DepthFunction.Always);
+            UseEffect("depth", scene, scene.Depth, GLEnum.Nearest);
+            CoverPicture();
+            gl.DepthFunc(DepthFunction.Lequal);
             scene.Bind(width, height);
+            Timed("depth copy");
         }
 
         DrawSurfaces(batcher.Uninked, list.Atmosphere);
+        Timed("uninked");
         SetState(testsDepth: true, writesDepth: false, blends: false);
         shaders.Use("screen", "sky");
         CoverPicture();
+        Timed("sky");
         if (ink != null) DrawInk(ink, density);
+        Timed("ink");
 
         SetState(testsDepth: true, writesDepth: false, blends: true);
         DrawSurfaces(batcher.Blended, list.Atmosphere, Features.Blended);
+        Timed("blended");
     }
 
     void DrawOverlay(DrawList list, Vector2 pictureSize)

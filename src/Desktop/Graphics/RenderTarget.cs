@@ -27,13 +27,6 @@ sealed unsafe class RenderTarget(GL gl, bool hasColor, bool hasDepth)
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    /// <summary>Copies its depth into the bound framebuffer, which must have its size.</summary>
-    public void CopyDepthOut()
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-    }
-
     void Attach(uint texture, GLEnum attachment, InternalFormat stored, GLEnum format, GLEnum type)
     {
         gl.BindTexture(TextureTarget.Texture2D, texture);

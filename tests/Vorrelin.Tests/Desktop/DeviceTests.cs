@@ -123,6 +123,16 @@ public sealed unsafe class DeviceTests
         Assert.Equal(0.05, smoother.Smooth(0.05, Period));
     }
 
+    [Theory]
+    [InlineData(new[] { 40.0, 40, 40, 40 }, new[] { 40.0, 40, 40, 40 }, "25.0 a second, 40.0 ms median", "0.0 ms from one frame to the next; game time 0.0 ms off")]
+    [InlineData(new[] { 30.0, 50, 30, 50 }, new[] { 40.0, 40, 40, 40 }, "25.0 a second, 50.0 ms median", "20.0 ms from one frame to the next; game time 10.0 ms off")]
+    public void FrameTimesTellSpeedFromEvenness(double[] shown, double[] given, string speed, string evenness)
+    {
+        var summary = FrameTimes.Summary([.. shown], [.. given]);
+        Assert.Contains(speed, summary);
+        Assert.Contains(evenness, summary);
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static SDLBool OnRumble(nint userData, ushort low, ushort high)
     {

@@ -111,6 +111,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TimedPassesCoverTheWholePictureAndLeaveItAsItIs()
+    {
+        Put(Ball, default, Material.Toon, Red);
+        Put(Mesh.Quad, new(2, 0, -2), Material.Sprite, Blue.WithAlpha(0.5f));
+        Take();
+        var untimed = picture.Bytes;
+
+        var times = offscreen.Renderer.PassTimes = new PassTimes();
+        Take();
+        string[] passes = ["preparation", "shadows", "inked", "depth copy", "uninked", "sky", "ink", "blended", "smoothing", "interface"];
+        Assert.Equal(passes, times.Medians.Select(pass => pass.Name));
+        Assert.Equal(offscreen.Renderer.Triangles, times.Medians.Sum(pass => pass.Triangles));
+        Assert.Equal(untimed, picture.Bytes);
+    }
+
+    [Fact]
     public void OnlyWhatHasLongGoneUndrawnIsReleased()
     {
         using var window = GlWindow.Offscreen();

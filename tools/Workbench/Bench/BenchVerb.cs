@@ -10,11 +10,11 @@ static class BenchVerb
     const int Loads = 200;
 
     /// <summary>The groups of figures, in the order they are measured.</summary>
-    static readonly string[] Groups = ["program", "memory", "frames", "length", "reloads", "simulation"];
+    static readonly string[] Groups = ["program", "memory", "frames", "passes", "length", "reloads", "simulation"];
 
     static readonly Option<string[]> Levels = new("--level")
     {
-        Description = "Measure frames and the simulation in these levels alone, giving each level's figure",
+        Description = "Measure frames, passes and the simulation in these levels alone, giving each level's figure",
         HelpName = "NAME",
         AllowMultipleArgumentsPerToken = true,
     };
@@ -43,15 +43,14 @@ static class BenchVerb
         var levels = new GameContent(setup.Layout).NumberedLevels.ToList();
         List<string>? chosen = parsed.GetValue(Levels) is { Length: > 0 } named ? [.. named] : null;
         if (only.Contains("program")) ProgramBench.Report(setup, levels[^2]);
-        if (only.Intersect(["memory", "frames", "length", "reloads"]).Any())
+        if (only.Intersect(["memory", "frames", "passes", "length", "reloads"]).Any())
         {
             using var drawing = new DrawingBench(setup);
             if (only.Contains("memory")) drawing.ReportMemory(levels, Loads);
-            if (only.Contains("frames"))
-            {
-                Console.WriteLine($"Drawing with {drawing.Device}");
-                drawing.ReportFrames(chosen ?? levels);
-            }
+            var drawn = chosen ?? levels;
+            if (only.Intersect(["frames", "passes"]).Any()) Console.WriteLine($"Drawing with {drawing.Device}");
+            if (only.Contains("frames")) drawing.ReportFrames(drawn);
+            if (only.Contains("passes")) drawing.ReportPasses(drawn);
             if (only.Contains("length")) drawing.ReportLength();
             if (only.Contains("reloads")) drawing.ReportReloads(levels);
         }

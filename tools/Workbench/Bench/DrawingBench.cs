@@ -33,6 +33,18 @@ sealed class DrawingBench(Setup setup) : IDisposable
         BenchVerb.Print($"Most draw calls in a frame ({busiest.Level})", $"{busiest.DrawCalls}");
     }
 
+    /// <summary>Where a frame's time goes, pass by pass, along the routes of these levels.</summary>
+    public void ReportPasses(List<string> levels)
+    {
+        var times = renderer.Renderer.PassTimes = new PassTimes();
+        levels.ForEach(level => AlongRoute(level));
+        renderer.Renderer.PassTimes = null;
+        var which = levels.Count == 1 ? levels[0] : $"{levels.Count} levels";
+        Console.WriteLine($"Passes along the routes of {which}, each waited for: median ms to send and to draw");
+        foreach (var (name, sending, drawing, triangles) in times.Medians)
+            BenchVerb.Print($"  {name}", $"{sending,5:0.0} + {drawing,5:0.0} ms, {triangles:0} triangles");
+    }
+
     public void ReportLength()
     {
         var (brief, lengthy) = (Repeated(3), Repeated(12));
