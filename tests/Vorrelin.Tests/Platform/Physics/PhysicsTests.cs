@@ -117,6 +117,30 @@ public sealed class PhysicsTests
     }
 
     // A box turned by 45 degrees reaches 0.707 from its middle along x, and a ball of the trigger 0.5 more.
+    // Far more pairs begin and end than the pair table first holds, hundreds at a time, so that it is swept and grown
+    // while they last. Each zone is under the long runner for 301 steps.
+    [Fact]
+    public void EveryPairOfAThousandEntersOnceStaysAndExitsOnce()
+    {
+        const int Zones = 1200, Reach = 150;
+        for (var i = 0; i < Zones; i++)
+            Scene.Add(new Entity("Zone").At(i * 2, 0).With(new SphereCollider(0.5f) { IsTrigger = true }, new Witness(log, $"{i} ")));
+        var runner = Scene.Add(new Entity("Runner").With(new Body { IsKinematic = true }, new BoxCollider(new(Reach * 4, 1, 1))));
+        for (var step = 0; step < Zones; step++)
+        {
+            runner.At(step * 2, 0);
+            host.Step();
+        }
+
+        var heard = Contacts.Select(call => call.Split(' ')).ToLookup(words => int.Parse(words[0]), words => words[1]);
+        for (var i = 0; i < Zones; i++)
+        {
+            var (first, last) = (Math.Max(0, i - Reach), Math.Min(Zones - 1, i + Reach));
+            string[] ends = last < Zones - 1 ? ["exit"] : [];
+            Assert.Equal(["enter", .. Enumerable.Repeat("stay", last - first + 1), .. ends], heard[i]);
+        }
+    }
+
     [Theory]
     [InlineData(true, 0.99f, true)]
     [InlineData(true, 1.01f, false)]
