@@ -3,7 +3,8 @@ namespace Vorrelin.Platform;
 /// <summary>Sums every playing voice. <see cref="Mix"/> may be called from the audio device's thread.</summary>
 public sealed class Mixer
 {
-    const float Ceiling = 0.95f;
+    /// <summary>The loudest sample the mix lets out, a little under full scale.</summary>
+    public const float Ceiling = 0.95f;
     const float RecoveryPerFrame = 4f / AudioClip.SampleRate;
 
     readonly Lock gate = new();

@@ -36,7 +36,8 @@ public sealed class SpeakerTests
 
         Assert.Equal(0, game.Close());
         data.Delete(recursive: true);
-        Assert.InRange(Meter.Peak(Captured()), 0, sound ? 0.94f : 0);
+        // On a busy machine long frames bunch sounds into one buffer, and the limiter holds them at its ceiling.
+        Assert.InRange(Meter.Peak(Captured()), 0, sound ? Mixer.Ceiling + 0.001f : 0);
 
         void PressUntil(string line) => game.WaitUntil(() =>
         {
