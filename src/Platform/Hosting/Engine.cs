@@ -81,6 +81,7 @@ public sealed class Engine
     {
         foreach (var root in Stage.Roots) Stage.Doom(root);
         Stage.DestroyDoomed();
+        TextPictures.RetireAll();
         Physics.Clear();
     }
 
@@ -93,8 +94,10 @@ public sealed class Engine
         requestedScene = null;
         var roots = Content.BuildScene(name, isFirst: SceneLoads == 0).ToList();
 
+        TextPictures.BeginTeardown();
         Stage.DoomScene();
         Stage.DestroyDoomed();
+        TextPictures.EndTeardown();
         Physics.Clear();
         ShockWaves.Clear();
         Time.AlignSteps();

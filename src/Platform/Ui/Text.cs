@@ -11,6 +11,7 @@ public sealed class Text(string content, Font font, float fontSize) : Graphic
     (TextLayout? Words, Color Color, float Scale) paintedFor;
     TextLayout? layout;
     Texture? texture;
+    TextLook textureLook;
 
     public string Content { get; set; } = content;
     public Font Font { get; set; } = font;
@@ -36,7 +37,10 @@ public sealed class Text(string content, Font font, float fontSize) : Graphic
     Vector2 Box => UiFrame.For(Entity).Size;
     float Margin => OutlineWidth + FontSize / 4;
 
-    protected override void OnDestroy() => texture?.IsRetired = true;
+    protected override void OnDestroy()
+    {
+        if (texture != null) TextPictures.LetGo(textureLook, texture);
+    }
 
     internal override void Draw(DrawList list, in UiFrame frame, Color tint)
     {
@@ -46,7 +50,9 @@ public sealed class Text(string content, Font font, float fontSize) : Graphic
         if (texture == null || paintedFor != look)
         {
             texture?.IsRetired = true;
-            texture = Picture(words, Color.WithAlpha(1));
+            textureLook = new TextLook(Content, Font, FontSize, frame.Size, Color.WithAlpha(1), Canvas.Scale, Alignment,
+                LineSpacing, ShrinksToFit, OutlineWidth, OutlineColor, Magnification);
+            texture = TextPictures.Take(textureLook) ?? Picture(words, Color.WithAlpha(1));
             paintedFor = look;
         }
 

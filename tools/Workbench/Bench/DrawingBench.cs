@@ -51,19 +51,32 @@ sealed class DrawingBench(Setup setup) : IDisposable
         BenchVerb.Print("Frame of a level four times as long", $"{lengthy / brief:0.00} times the cost");
     }
 
+    /// <summary>
+    /// Each reload is followed by a frame of the fresh level, so that what the reload costs beyond drawing a frame shows
+    /// apart from the frame itself.
+    /// </summary>
     public void ReportReloads(List<string> levels)
     {
-        var slowest = levels.Select(level =>
+        var reloads = levels.Select(level =>
         {
             var host = setup.Start(level);
             Frame(host.Step);
-            return (Level: level, Time: Enumerable.Range(0, 5).Select(_ => Frame(() =>
+            var samples = Enumerable.Range(0, 5).Select(_ =>
             {
-                Scene.Load(level);
-                host.Step();
-            })).Median());
-        }).MaxBy(reload => reload.Time);
+                var reload = Frame(() =>
+                {
+                    Scene.Load(level);
+                    host.Step();
+                });
+                return (Reload: reload, Beyond: reload - Frame(host.Step));
+            }).ToList();
+            return (Level: level, Time: samples.Select(sample => sample.Reload).Median(),
+                Beyond: samples.Select(sample => sample.Beyond).Median());
+        }).ToList();
+        var slowest = reloads.MaxBy(reload => reload.Time);
         BenchVerb.Print($"Reload and first picture, slowest level ({slowest.Level})", $"{slowest.Time:0} ms");
+        BenchVerb.Print("Reload and first picture in the median level", $"{reloads.Select(reload => reload.Time).Median():0} ms");
+        BenchVerb.Print("  beyond the frame after it, median level", $"{reloads.Select(reload => reload.Beyond).Median():0.0} ms");
     }
 
     public void Dispose() => renderer.Dispose();
