@@ -7,6 +7,7 @@ var workbench = new RootCommand("Runs Vorrelin without a window: to check its co
     PlayVerb.Create(),
     SoakVerb.Create(),
     ShotVerb.Create(),
+    SightVerb.Create(),
     BenchVerb.Create(),
 };
 return CommonOptions.Run(workbench, args);

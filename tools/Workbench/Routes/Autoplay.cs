@@ -10,11 +10,15 @@ public sealed class Autoplay(HeadlessHost host)
 
     public Action<string>? Trace { get; init; }
 
+    /// <summary>Called after every frame, once the pilot has acted.</summary>
+    public Action? Watch { get; init; }
+
     public void Step()
     {
         host.Step();
         if (loadsSeen != host.Engine.SceneLoads) ChangePilot();
         Pilot?.Act();
+        Watch?.Invoke();
     }
 
     void ChangePilot()

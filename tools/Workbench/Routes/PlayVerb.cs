@@ -7,7 +7,7 @@ static class PlayVerb
 {
     static readonly Argument<string[]> Scenes =
         new("SCENE") { Description = "Levels, \"all\" or \"campaign\"", Arity = ArgumentArity.OneOrMore };
-    static readonly Option<int> Fps = new("--fps")
+    public static readonly Option<int> Fps = new("--fps")
     {
         Description = "Frames a second",
         HelpName = "N",
@@ -31,8 +31,7 @@ static class PlayVerb
 
     static int Run(Setup setup, ParseResult parsed)
     {
-        var fps = parsed.GetValue(Fps);
-        if (fps is < 10 or > 1000) throw new StartupException("--fps takes a number from 10 to 1000.");
+        var fps = FramesPerSecond(parsed);
         var tally = new Tally();
         if (parsed.GetValue(Prints)) setup.Fingerprint = new Fingerprint();
         if (parsed.GetRequiredValue(Scenes) is ["campaign"]) return PlayCampaign(setup, fps, tally);
@@ -63,7 +62,11 @@ static class PlayVerb
         return tally.Finish();
     }
 
-    static LevelRun Play(string scene, Autoplay player)
+    public static int FramesPerSecond(ParseResult parsed) => parsed.GetValue(Fps) is >= 10 and <= 1000 and var fps
+        ? fps
+        : throw new StartupException("--fps takes a number from 10 to 1000.");
+
+    public static LevelRun Play(string scene, Autoplay player)
     {
         try
         {

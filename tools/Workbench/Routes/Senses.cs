@@ -7,12 +7,9 @@ public sealed class Senses(LevelFile level)
 {
     const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>A gain in upward speed that gravity and steering cannot explain.</summary>
-    const float LaunchJolt = 8;
-
     readonly Dictionary<Entity, (Vector3 Place, float At, Vector3 Speed)> tracks = [];
     readonly List<Placed> placed = Scene.FindAll<Placed>(includeInactive: true);
-    (float Rise, bool DoubleJumping, bool Carried, bool OnGround) last = (0, false, false, true);
+    readonly Flights flights = new(Heroine.OfScene);
 
     public Heroine Heroine { get; } = Heroine.OfScene;
 
@@ -29,13 +26,12 @@ public sealed class Senses(LevelFile level)
     public Vector2 Cell => ToGrid(Heroine.Entity.Position);
 
     /// <summary>Her speed against her gravity.</summary>
-    public float Rise => -Vector3.Dot(new Vector3(Heroine.move_x, -Heroine.move_y, 0), Directions.Vector(Heroine.gravDir));
+    public float Rise => flights.Rise;
 
     /// <summary>At the top of a jump, or past it.</summary>
     public bool IsAtTop => Rise < 5 && !Heroine.jumpStart;
 
-    public bool IsCarried =>
-        Heroine is { IsInBarrel: true } or { inTube: true } or { teleporting: true } or { wait: true } or Guy { IsOnSlope: true };
+    public bool IsCarried => flights.IsCarried;
 
     public float WorldX(float column) => level.Terrain.FloorOf(level.CornerOf(File).X + column, 0).X;
 
@@ -43,14 +39,7 @@ public sealed class Senses(LevelFile level)
     public void Watch()
     {
         if (Heroine.HasEmerged) Seconds += Time.Delta;
-
-        // The walking heroine can meet a bubble just after her jump, when it has little to add to her speed.
-        var least = Heroine is Guy ? LaunchJolt : 0;
-        var jolted = Rise > 0 && Rise - last.Rise > least && !(Heroine.doubleJumping && !last.DoubleJumping);
-        var launched = jolted && !IsCarried && (Heroine.bounce || (Heroine is Guy && Heroine.canDoubleJump));
-        var landed = Heroine.onGround && !Heroine.jumping && !last.OnGround;
-        if (launched || landed || (IsCarried && !last.Carried)) Landings++;
-        last = (Rise, Heroine.doubleJumping, IsCarried, Heroine.onGround);
+        if (flights.Watch() != Touchdown.None) Landings++;
     }
 
     public static bool Knows(string name) =>
