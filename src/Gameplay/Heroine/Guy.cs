@@ -71,6 +71,7 @@ public sealed partial class Guy : Heroine
         PlayEntrance();
         ReadSteering();
         LookAhead();
+        FrameFall(gravitySpeed);
         goingUp = move_y < 0;
         SendAnimationTrigger();
         CountHitPause();

@@ -105,6 +105,10 @@ public abstract partial class Heroine
         foreach (var device in jumpDriven) device.OnHeroineJump();
     }
 
+    /// <summary>The camera looks ahead of her fall, whichever way her gravity pulls.</summary>
+    private protected void FrameFall(float topSpeed) =>
+        qv.Fall = new Falling(Entity, gravDir == Directions.Up, gravityAcc * GravityUnit, topSpeed);
+
     private protected void CutJumpShort() => move_y = MathF.Max(move_y, -ShortHopShare * jumpSpeed);
 
     private protected void StepTimers(float jumpStartWindow)

@@ -81,6 +81,7 @@ public sealed partial class dillo : Heroine
     {
         ReadSteering();
         PressDown();
+        FrameFall(gravitySpeed);
         goingUp = move_y < 0;
         SendAnimationTrigger();
         CountToPuff();
