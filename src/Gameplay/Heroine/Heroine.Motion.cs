@@ -107,7 +107,7 @@ public abstract partial class Heroine
 
     /// <summary>The camera looks ahead of her fall, whichever way her gravity pulls.</summary>
     private protected void FrameFall(float topSpeed) =>
-        qv.Fall = new Falling(Entity, gravDir == Directions.Up, gravityAcc * GravityUnit, topSpeed);
+        qv.Fall = new Falling(Entity, gravDir == Directions.Up, gravityAcc * GravityUnit, topSpeed, Layers.Ground);
 
     private protected void CutJumpShort() => move_y = MathF.Max(move_y, -ShortHopShare * jumpSpeed);
 

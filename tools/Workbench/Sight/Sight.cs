@@ -4,11 +4,12 @@ namespace Vorrelin.Workbench;
 /// <param name="At">Seconds since the scene began, as <c>shot --at</c> counts them.</param>
 /// <param name="Cell">The spot where she touched down, in the level's columns and rows.</param>
 /// <param name="SeenFor">How long before the touch-down the spot had been in sight without a break; 0 if it never was.</param>
-public sealed record UnseenLanding(string Level, float At, Vector2 Cell, float SeenFor, float Flight)
+/// <param name="Edge">The edge of the picture that the spot was beyond, or too near, when it was last out of sight.</param>
+public sealed record UnseenLanding(string Level, float At, Vector2 Cell, float SeenFor, float Flight, string Edge)
 {
     public override string ToString() =>
         $"{Level,-10} unseen landing at {At,6:0.00} s in cell {Cell.X:0.0},{Cell.Y:0.0}: "
-        + $"in sight {SeenFor:0.00} s before touch-down, of a {Flight:0.00} s flight";
+        + $"in sight {SeenFor:0.00} s before touch-down, of a {Flight:0.00} s flight; it was last out at the {Edge}";
 }
 
 /// <summary>
@@ -79,7 +80,16 @@ public sealed class Sight(Terrain terrain)
         if (missed < 0) return null;
         var seenFor = (float)(Time.Now - views[missed].At);
         if (seenFor >= Warning) return null;
-        return new UnseenLanding(Scene.Name, (float)Time.RealNow, terrain.ToGrid(spot), seenFor, (float)(Time.Now - flightBegan));
+        var flight = (float)(Time.Now - flightBegan);
+        var edge = EdgeNear(spot, views[missed].View);
+        return new UnseenLanding(Scene.Name, (float)Time.RealNow, terrain.ToGrid(spot), seenFor, flight, edge);
+    }
+
+    static string EdgeNear(Vector3 spot, View view)
+    {
+        var shown = view.Project(spot) - new Vector2(0.5f);
+        return MathF.Abs(shown.X) * view.Aspect > MathF.Abs(shown.Y) ? shown.X < 0 ? "left" : "right"
+            : shown.Y < 0 ? "bottom" : "top";
     }
 
     /// <summary>Every corner of the cell-wide square around the spot shows.</summary>
