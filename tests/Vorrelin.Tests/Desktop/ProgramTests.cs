@@ -14,6 +14,8 @@ public sealed class ProgramTests
     [InlineData("--size 0x0", "0x0")]
     [InlineData("--size", "--size")]
     [InlineData("--data-dir /dev/null/saves", "data folder")]
+    // Nobody may make a file in /proc, not even root.
+    [InlineData("--data-dir /proc", "\"/proc\" cannot be written to. Choose another one with --data-dir.")]
     [InlineData("--log", "no display")]
     [InlineData("--log", "OpenGL 3.3", Offscreen, "MESA_GL_VERSION_OVERRIDE=2.1")]
     public void WhatCannotRunIsRefusedInOneLine(string arguments, string mention, params string[] environment)
