@@ -104,15 +104,9 @@ public static class CommonOptions
             throw new StartupException($"The data folder \"{folder}\" cannot be used: {exception.Message} {Elsewhere}");
         }
 
-        // The error of the trial file would only name the trial file, which means nothing to the player.
-        try
-        {
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return path;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"The data folder \"{folder}\" cannot be written to. {Elsewhere}");
-        }
+        // Said in our own words: the system's would only name the trial file, which means nothing to the player.
+        return Machine.CanWriteIn(path)
+            ? path
+            : throw new StartupException($"The data folder \"{folder}\" cannot be written to. {Elsewhere}");
     }
 }

@@ -27,15 +27,24 @@ public sealed class ProgramTests
         Assert.Empty(game.Output);
     }
 
-    [Fact]
-    public void ItRunsWithoutASoundCardKeepsEachLayoutsDataApartAndClosesCleanly()
+    [Theory]
+    [InlineData(true)]
+    // Mesa would complain that it cannot keep its own cache there either.
+    [InlineData(false, "XDG_CACHE_HOME=/proc", "MESA_SHADER_CACHE_DISABLE=true")]
+    public void ItRunsWithoutASoundCardKeepsEachLayoutsDataApartHoldingSavesOnlyAndClosesCleanly(
+        bool cached, params string[] environment)
     {
-        using var game = new RunningGame("--log --layout hundred --size 320x180", Offscreen, "SDL_AUDIO_DRIVER=none");
+        using var game = new RunningGame("--log --layout hundred --size 320x180",
+            [Offscreen, "SDL_AUDIO_DRIVER=none", .. environment]);
         game.WaitForLine("ready");
 
-        Assert.True(Directory.Exists(Path.Combine(game.Home.FullName, "Vorrelin", "hundred")));
+        var data = Path.Combine(game.Home.FullName, "Vorrelin");
+        Assert.True(Directory.Exists(Path.Combine(data, "hundred")));
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Errors);
+        // The runtime's start-up profile is written at the end, to the cache if there is one that can be written.
+        Assert.Empty(Directory.GetFiles(data, "*", SearchOption.AllDirectories));
+        Assert.Equal(cached, File.Exists(Path.Combine(game.Home.FullName, "cache", "Vorrelin", "startup.profile")));
     }
 
     [Fact]
