@@ -7,6 +7,7 @@ namespace Vorrelin.Desktop;
 public static class CommonOptions
 {
     const int SmallestSide = 64, LargestSide = 8192;
+    const string Elsewhere = "Choose another one with --data-dir.";
 
     public static Option<Layout> Layout { get; } = Choice<Layout>("--layout", "Which set of levels to play");
     public static Option<PlatformKind> Platform { get; } = Choice<PlatformKind>("--platform", "The kind of device to behave as");
@@ -93,15 +94,19 @@ public static class CommonOptions
 
     static string Usable(string folder)
     {
+        string path;
         try
         {
-            var path = Directory.CreateDirectory(folder).FullName;
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return path;
+            path = Directory.CreateDirectory(folder).FullName;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder \"{folder}\" cannot be used: {exception.Message}");
+            throw new StartupException($"The data folder \"{folder}\" cannot be used: {exception.Message} {Elsewhere}");
         }
+
+        // Said in our own words: the system's would only name the trial file, which means nothing to the player.
+        return Machine.CanWriteIn(path)
+            ? path
+            : throw new StartupException($"The data folder \"{folder}\" cannot be written to. {Elsewhere}");
     }
 }

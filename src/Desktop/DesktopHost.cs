@@ -58,6 +58,8 @@ sealed unsafe class DesktopHost(HostOptions options, GlWindow window) : Host(opt
         if (Verbose) Console.WriteLine(line);
     }
 
+    public override void Warn(string line) => Console.Error.WriteLine(line);
+
     public override void SceneLoaded(string name) => Log($"scene {name}");
 
     public override void SetCursor(bool visible, bool locked) => pointers.SetCursor(visible, locked);

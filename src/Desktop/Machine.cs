@@ -9,6 +9,39 @@ static unsafe class Machine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vorrelin");
 
+    /// <summary>The user's cache folder for the game, made if need be; none if it cannot be made or written to.</summary>
+    public static string? CacheFolder()
+    {
+        var root = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } cache && Path.IsPathRooted(cache)
+            ? cache
+            : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) is { } home && Path.IsPathRooted(home)
+                ? Path.Combine(home, ".cache")
+                : null;
+        if (root == null) return null;
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(root, "Vorrelin")).FullName;
+            return CanWriteIn(folder) ? folder : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    public static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     public static SystemLanguage Language()
     {
         // These two outrank LANG, which is all that SDL looks at.

@@ -29,8 +29,12 @@ static class Program
         var options = CommonOptions.Read(parsed, Machine.DataFolder, Machine.Language) with { Seed = Random.Shared.Next() };
 
         // From the second launch on, other cores compile what start-up needs while this one opens the window.
-        ProfileOptimization.SetProfileRoot(options.DataFolder);
-        ProfileOptimization.StartProfile("startup.profile");
+        // Only a speed-up, so without a cache folder the game starts without it.
+        if (Machine.CacheFolder() is { } cache)
+        {
+            ProfileOptimization.SetProfileRoot(cache);
+            ProfileOptimization.StartProfile("startup.profile");
+        }
 
         using var window = GlWindow.Open(options.Width, options.Height, parsed.GetValue(Fullscreen));
         var host = new DesktopHost(options, window) { Verbose = parsed.GetValue(Log), ReportsFrameTimes = parsed.GetValue(FrameTimes) };

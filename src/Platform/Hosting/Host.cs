@@ -28,6 +28,9 @@ public abstract class Host(HostOptions options)
 
     public abstract void Log(string line);
 
+    /// <summary>Something the player should hear of even when nothing else is printed.</summary>
+    public virtual void Warn(string line) => Log(line);
+
     public virtual void SceneLoaded(string name) { }
 
     /// <summary>A physics step has moved every body; <see cref="Physics.Bodies"/> are where it left them.</summary>

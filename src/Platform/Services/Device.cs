@@ -16,5 +16,7 @@ public static class Device
 
     public static void Log(string line) => Host.Log(line);
 
+    public static void Warn(string line) => Host.Warn(line);
+
     public static void Quit() => Host.QuitRequested = true;
 }

@@ -14,6 +14,8 @@ public sealed class ProgramTests
     [InlineData("--size 0x0", "0x0")]
     [InlineData("--size", "--size")]
     [InlineData("--data-dir /dev/null/saves", "data folder")]
+    // Nobody may make a file in /proc, not even root.
+    [InlineData("--data-dir /proc", "\"/proc\" cannot be written to. Choose another one with --data-dir.")]
     [InlineData("--log", "no display")]
     [InlineData("--log", "OpenGL 3.3", Offscreen, "MESA_GL_VERSION_OVERRIDE=2.1")]
     public void WhatCannotRunIsRefusedInOneLine(string arguments, string mention, params string[] environment)
@@ -25,15 +27,24 @@ public sealed class ProgramTests
         Assert.Empty(game.Output);
     }
 
-    [Fact]
-    public void ItRunsWithoutASoundCardKeepsEachLayoutsDataApartAndClosesCleanly()
+    [Theory]
+    [InlineData(true)]
+    // Mesa would complain that it cannot keep its own cache there either.
+    [InlineData(false, "XDG_CACHE_HOME=/proc", "MESA_SHADER_CACHE_DISABLE=true")]
+    public void ItRunsWithoutASoundCardKeepsEachLayoutsDataApartHoldingSavesOnlyAndClosesCleanly(
+        bool cached, params string[] environment)
     {
-        using var game = new RunningGame("--log --layout hundred --size 320x180", Offscreen, "SDL_AUDIO_DRIVER=none");
+        using var game = new RunningGame("--log --layout hundred --size 320x180",
+            [Offscreen, "SDL_AUDIO_DRIVER=none", .. environment]);
         game.WaitForLine("ready");
 
-        Assert.True(Directory.Exists(Path.Combine(game.Home.FullName, "Vorrelin", "hundred")));
+        var data = Path.Combine(game.Home.FullName, "Vorrelin");
+        Assert.True(Directory.Exists(Path.Combine(data, "hundred")));
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Errors);
+        // The runtime's start-up profile is written at the end, to the cache if there is one that can be written.
+        Assert.Empty(Directory.GetFiles(data, "*", SearchOption.AllDirectories));
+        Assert.Equal(cached, File.Exists(Path.Combine(game.Home.FullName, "cache", "Vorrelin", "startup.profile")));
     }
 
     [Fact]

@@ -24,6 +24,7 @@ sealed class RunningGame : IDisposable
         foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER" })
             start.Environment.Remove(name);
         start.Environment["XDG_DATA_HOME"] = Home.FullName;
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(Home.FullName, "cache");
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var setting in environment.Select(setting => setting.Split('='))) start.Environment[setting[0]] = setting[1];
 

@@ -15,6 +15,9 @@ public sealed partial class SaveData
     public readonly OrderedDictionary<string, string> SavedString = [];
     public readonly OrderedDictionary<string, int> SavedVisited = [];
 
+    // Files that were there but could not be read in this run: a save moves each aside before it takes its name.
+    readonly HashSet<string> unreadable = [];
+
     /// <summary>In the order of the file's sections.</summary>
     internal IDictionary[] Maps => [SavedInt, SavedFloat, SavedString, SavedBool, SavedVisited];
 
@@ -35,12 +38,16 @@ public sealed partial class SaveData
     public bool LoadData()
     {
         Clear();
+        unreadable.Clear();
         Attempt(() => Directory.CreateDirectory(SaveManager.dataPath));
         if (!File.Exists(MainFile)) return true;
 
         string[] fallbacks = File.Exists(Numbered(1)) ? [Numbered(1), Numbered(2)] : [];
         foreach (var file in (string[])[MainFile, .. fallbacks, BackupCopy, SlotCopy])
+        {
             if (Attempt(() => DoLoadFromFile(file))) break;
+            if (File.Exists(file)) unreadable.Add(file);
+        }
         return true;
     }
 
@@ -66,8 +73,9 @@ public sealed partial class SaveData
 
     /// <summary>
     /// The bytes reach the disk under another name first, so a crash leaves the old file or the new, never half.
+    /// A file that could not be read is only moved aside once its successor is on the disk.
     /// </summary>
-    static void Replace(string path, byte[] bytes)
+    void Replace(string path, byte[] bytes)
     {
         var draft = path + ".tmp";
         using (var file = File.Create(draft))
@@ -75,7 +83,18 @@ public sealed partial class SaveData
             file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
+        if (unreadable.Contains(path) && File.Exists(path)) KeepAside(path);
+        unreadable.Remove(path);
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Gives a file that could not be read the first free name of its own that no save writes.</summary>
+    static void KeepAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var n = 2; File.Exists(aside); n++) aside = $"{path}.damaged-{n}";
+        File.Move(path, aside);
+        Device.Warn($"The save file \"{Path.GetFileName(path)}\" could not be read and is kept as \"{aside}\".");
     }
 
     static bool Attempt(Action action)

@@ -76,6 +76,39 @@ public sealed class SaveTests : IDisposable
         AssertProgress(expectedLevel);
     }
 
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 12)]
+    public void ClearingALevelKeepsEachSaveThatCouldNotBeReadUnderANameOfItsOwn(bool wholeBackup, int highest)
+    {
+        Directory.CreateDirectory(Saved(""));
+        if (wholeBackup)
+        {
+            Launch();
+            SaveProgress(12);
+        }
+        var random = new Random(7);
+        var kept = new Dictionary<string, byte[]>();
+        foreach (var suffix in (string[])[".damaged", ".damaged-2"])
+        {
+            var damaged = wholeBackup
+                ? new Dictionary<string, byte[]> { [Main] = Noise(random) }
+                : new Dictionary<string, byte[]> { [Main] = Noise(random), [Backup] = [], [Slot] = Noise(random) };
+            foreach (var (path, bytes) in damaged) File.WriteAllBytes(path, bytes);
+
+            var lines = ClearALevel();
+            Assert.Equal(damaged.Count, lines.Count);
+            foreach (var (path, bytes) in damaged)
+            {
+                kept[path + suffix] = bytes;
+                Assert.Single(lines, line => line.EndsWith($"\"{path}{suffix}\".", StringComparison.Ordinal));
+            }
+            Launch();
+            Assert.Equal(highest, Game.highest_level);
+        }
+        Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+    }
+
     [Fact]
     public void WithoutTheMainFileTheGameIsFreshButForThePreferences()
     {
@@ -201,6 +234,23 @@ public sealed class SaveTests : IDisposable
         Launch();
         SaveProgress(level);
         return File.ReadAllBytes(Main);
+    }
+
+    /// <summary>Plays a level through its hoop, which saves as the game does.</summary>
+    List<string> ClearALevel()
+    {
+        using var game = new Playtest("......H..\n.@.......\n#########\n[route]\nstay 3; hop 6; stay 6", "Level4", dataFolder: folder);
+        var player = new Vorrelin.Workbench.Autoplay(game);
+        while (!game.Heroine.exitDance && Time.Now < 30) player.Step();
+        Assert.True(game.Heroine.exitDance);
+        return game.LogLines;
+    }
+
+    static byte[] Noise(Random random)
+    {
+        var bytes = new byte[500];
+        random.NextBytes(bytes);
+        return bytes;
     }
 
     HeadlessHost Launch()
