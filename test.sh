@@ -61,6 +61,9 @@ for layout in fifty hundred; do
         workbench play all --layout "$layout" --fps "$fps" --seed "$fps"
     done
 
+    step "Landings of the $layout-level layout in sight of the player"
+    workbench sight all --layout "$layout"
+
     step "The $layout-level layout from the logo to the end"
     workbench play campaign --layout "$layout"
 done

@@ -7,9 +7,11 @@ namespace Vorrelin.Workbench;
 /// <param name="Edge">The edge of the picture that the spot was beyond, or too near, when it was last out of sight.</param>
 public sealed record UnseenLanding(string Level, float At, Vector2 Cell, float SeenFor, float Flight, string Edge)
 {
-    public override string ToString() =>
-        $"{Level,-10} unseen landing at {At,6:0.00} s in cell {Cell.X:0.0},{Cell.Y:0.0}: "
+    public string Summary =>
+        $"unseen landing at {At,6:0.00} s in cell {Cell.X:0.0},{Cell.Y:0.0}: "
         + $"in sight {SeenFor:0.00} s before touch-down, of a {Flight:0.00} s flight; it was last out at the {Edge}";
+
+    public override string ToString() => $"{Level,-10} {Summary}";
 }
 
 /// <summary>
@@ -26,8 +28,9 @@ public sealed class Sight(Terrain terrain)
     const float Radius = 0.5f;
 
     readonly Heroine heroine = Heroine.OfScene;
-    readonly List<(double At, View View)> views = [];
+    readonly List<(double At, View View, Bounds? Confines)> views = [];
     readonly Flights flights = new(Heroine.OfScene);
+    readonly FollowCamera? camera = Scene.Find<FollowCamera>();
     double flightBegan;
     bool counts;
     Vector2 screen = Screen.Size;
@@ -47,7 +50,7 @@ public sealed class Sight(Terrain terrain)
             return null;
         }
 
-        if (Time.Delta > 0) views.Add((Time.Now, Camera.Main.View));
+        if (Time.Delta > 0) views.Add((Time.Now, Camera.Main.View, camera?.Confines));
         views.RemoveAll(view => view.At < Time.Now - 2 * Warning);
         UnseenLanding? unseen = null;
         if (touchdown == Touchdown.Landed)
@@ -76,7 +79,7 @@ public sealed class Sight(Terrain terrain)
     UnseenLanding? Judge()
     {
         var spot = heroine.Entity.Position + Directions.Vector(heroine.gravDir) * Radius;
-        var missed = views.FindLastIndex(view => !IsInSight(spot, view.View));
+        var missed = views.FindLastIndex(view => !IsInSight(spot, view.View, view.Confines));
         if (missed < 0) return null;
         var seenFor = (float)(Time.Now - views[missed].At);
         if (seenFor >= Warning) return null;
@@ -92,12 +95,17 @@ public sealed class Sight(Terrain terrain)
             : shown.Y < 0 ? "bottom" : "top";
     }
 
-    /// <summary>Every corner of the cell-wide square around the spot shows.</summary>
-    static bool IsInSight(Vector3 spot, View view)
+    /// <summary>
+    /// The spot shows, and so does every corner of the square two cells wide around it that lies within the level's
+    /// confines: beyond them there is nothing that any camera could show.
+    /// </summary>
+    static bool IsInSight(Vector3 spot, View view, Bounds? confines)
     {
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
         {
-            var shown = view.Project(spot + new Vector3(corner * Margin, 0));
+            var point = spot + new Vector3(corner * Margin, 0);
+            if (confines is { } box && !box.Contains(point with { Z = box.Center.Z })) continue;
+            var shown = view.Project(point);
             if (shown.X is < 0 or > 1 || shown.Y is < 0 or > 1) return false;
         }
         return true;

@@ -12,6 +12,7 @@ public sealed class Watchdog(HeadlessHost host)
 
     readonly DrawList picture = new();
     LevelPauser? pauser;
+    Sight? sight;
     int loadsSeen;
     float frozenFor;
 
@@ -19,6 +20,7 @@ public sealed class Watchdog(HeadlessHost host)
     public void Check()
     {
         if (loadsSeen != host.Engine.SceneLoads) MeetScene();
+        if (sight?.Look() is { } landing) throw new SoakFailure(landing.Summary.TrimStart());
 
         frozenFor = Time.Scale == 0 && !PanelShows ? frozenFor + Time.RealDelta : 0;
         if (frozenFor > LongestFreeze) throw new SoakFailure("time is stopped and no panel shows");
@@ -37,8 +39,9 @@ public sealed class Watchdog(HeadlessHost host)
 
     void MeetScene()
     {
-        (loadsSeen, pauser) = (host.Engine.SceneLoads, Scene.Find<LevelPauser>());
-        if (((GameContent)host.Engine.Content).FindLevel(Scene.Name) is { } level)
-            Scene.Add(new Entity("Ground Watch").With(new GroundWatch(Heroine.OfScene, level.Terrain)));
+        (loadsSeen, pauser, sight) = (host.Engine.SceneLoads, Scene.Find<LevelPauser>(), null);
+        if (((GameContent)host.Engine.Content).FindLevel(Scene.Name) is not { } level) return;
+        Scene.Add(new Entity("Ground Watch").With(new GroundWatch(Heroine.OfScene, level.Terrain)));
+        sight = new Sight(level.Terrain);
     }
 }
