@@ -7,7 +7,7 @@ namespace Vorrelin.Content;
 public static class LevelScene
 {
     const float FieldOfView = 28;
-    const float CameraPitch = 8;
+    internal const float CameraPitch = 8;
 
     /// <summary>How far the camera can rise above a level that is open to the sky.</summary>
     const float Headroom = 24;

@@ -62,6 +62,28 @@ public sealed class InspectorTests
         Assert.Equal(["the bubbles of the tip signs at column 0 and column 3 cover each other"], problems);
     }
 
+    [Fact]
+    public void TipWordsAreFoundWhereTheGroundCrossesThemAndNotWhereItOnlyMeetsTheirPaper()
+    {
+        // A wall through the words of the first sign, and a step that reaches only the paper of the second.
+        using var game = new Playtest("""
+            world meadow
+            [legend]
+            a = tip say=hoop
+            [grid]
+            .#.........................
+            .#.........................
+            .#.........................
+            .#...............#.........
+            .#a.....@.....a..#.........
+            ###########################
+            """);
+
+        var problems = new Inspector().Inspect(game, thoroughly: true).Where(problem => problem.Contains("tip sign"));
+
+        Assert.Equal(["the words of the tip sign at column 2 run into the ground"], problems);
+    }
+
     [Plays("Idle", "Ring")]
     [Plays(On = nameof(clapper), NamedIn = nameof(peal))]
     sealed class Bell : Component

@@ -78,10 +78,39 @@ public class PickupTests
             new Playtest("world meadow\n[legend]\na = tip say=steer\n[grid]\n.a..@...............\n####################",
                 language: SystemLanguage.Korean).Begin();
         var sign = Scene.Get<tip>().Entity;
-        Assert.Equal(Languages.Korean, Assert.Single(sign.FindAll<SpriteRenderer>()).Entity.Name);
+        Assert.Equal(["In Use", Languages.Korean], sign.FindAll<SpriteRenderer>().Select(bubble => bubble.Entity.Name));
         for (var frame = 0; frame < 180; frame++, game.Step()) Assert.Equal(tip.FullScale, sign.LocalScale.X);
         game.Hold(KeyboardKey.Right);
         game.RunUntil(() => sign.LocalScale == Vector3.Zero, atMost: 2);
+    }
+
+    /// <summary>She bounces, or jumps, beside the sign and through its bubble.</summary>
+    [Theory]
+    [InlineData(Layout.Fifty)]
+    [InlineData(Layout.Hundred)]
+    public void SheCrossesATipInFrontOfItsPaperAndBehindItsWords(Layout layout)
+    {
+        using var game = new Playtest("world meadow\n[legend]\na = tip say=hoop\n[grid]\n...a@......\n###########", layout: layout)
+            .Begin();
+        var sign = Scene.Get<tip>().Entity;
+        var crossings = 0;
+        for (var frame = 0; frame < 300; frame++, game.Step())
+        {
+            if (layout == Layout.Hundred) game.Hold(KeyboardKey.Space, frame % 60 < 30);
+            var her = game.Heroine.Entity.FindAll<MeshRenderer>().Where(part => part.Entity.IsLive)
+                .Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds));
+            var words = TipTemplates.WordsOf(sign).ToList();
+            foreach (var part in sign.FindAll<SpriteRenderer>().Select(sprite => sprite.Bounds).Where(sprite => Meet(sprite, her)))
+            {
+                crossings++;
+                if (words.Contains(part)) Assert.True(part.Max.Z < her.Min.Z, $"words at {part.Max.Z}, she at {her.Min.Z}");
+                else Assert.True(her.Max.Z < part.Min.Z, $"paper at {part.Min.Z}, she at {her.Max.Z}");
+            }
+        }
+        Assert.True(crossings > 0);
+
+        // As the camera looks along z.
+        static bool Meet(Bounds a, Bounds b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
     [Fact]
