@@ -31,21 +31,21 @@ public sealed class SightTests
 
     /// <summary>A still camera shows the floor too late; the one that follows her looks ahead of the fall.</summary>
     [Theory]
-    [InlineData(true, 0)]
-    [InlineData(false, 1)]
-    public void ADoubleJumpOffATowerLandsInSightOfACameraThatFollows(bool follows, int unseen)
+    [InlineData(true, new string[0])]
+    [InlineData(false, new[] { "bottom" })]
+    public void ADoubleJumpOffATowerLandsInSightOfACameraThatFollows(bool follows, string[] edges)
     {
         using var game = new Playtest(Tower).Begin();
         var terrain = new LevelFile("tower.txt", Tower).Terrain;
         var sight = new Sight(terrain);
         Scene.Get<FollowCamera>().Enabled = follows;
-        var (missed, leapt) = (0, false);
+        var (missed, leapt) = (new List<string>(), false);
 
         // Off the tower to the right, with the double jump at the top of the flight, down onto the floor and up again.
         game.Hold(KeyboardKey.D);
         game.RunUntil(() =>
         {
-            if (sight.Look() != null) missed++;
+            if (sight.Look() is { } landing) missed.Add(landing.Edge);
             if (!leapt && terrain.ToGrid(game.Position).X > 13 && game.Heroine is { canDoubleJump: true, move_y: > 0 })
             {
                 game.Hold(KeyboardKey.Space);
@@ -56,7 +56,7 @@ public sealed class SightTests
 
         Assert.True(leapt);
         Assert.InRange(sight.Landings, 1, 10);
-        Assert.Equal(unseen, missed);
+        Assert.Equal(edges, missed);
     }
 
     [Theory]

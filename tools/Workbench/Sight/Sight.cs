@@ -88,11 +88,18 @@ public sealed class Sight(Terrain terrain)
         return new UnseenLanding(Scene.Name, (float)Time.RealNow, terrain.ToGrid(spot), seenFor, flight, edge);
     }
 
+    /// <summary>The edge that a corner of the spot's square went furthest past.</summary>
     static string EdgeNear(Vector3 spot, View view)
     {
-        var shown = view.Project(spot) - new Vector2(0.5f);
-        return MathF.Abs(shown.X) * view.Aspect > MathF.Abs(shown.Y) ? shown.X < 0 ? "left" : "right"
-            : shown.Y < 0 ? "bottom" : "top";
+        var (edge, furthest) = ("", float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+        {
+            var shown = view.Project(spot + new Vector3(corner * Margin, 0));
+            foreach (var (past, name) in (ReadOnlySpan<(float, string)>)
+                [(-shown.X, "left"), (shown.X - 1, "right"), (-shown.Y, "bottom"), (shown.Y - 1, "top")])
+                if (past > furthest) (edge, furthest) = (name, past);
+        }
+        return edge;
     }
 
     /// <summary>
