@@ -110,12 +110,13 @@ public sealed class FollowCamera : Component
         if (distance <= 0) return 0;
         return MathF.Max(Open(heading), Open(place));
 
-        // A ray that starts inside the ground finds no way on from there.
+        // A ray that starts inside the ground finds no way on from there; ground that falls ahead of the body stops nothing.
         float Open(Vector2 from) =>
             Physics.Raycast(new Vector3(from, 0), new Vector3(way, 0), distance, Fall.Ground) switch
             {
                 null => distance,
                 { Normal: var normal } when normal == Vector3.Zero => 0,
+                { Collider.Body.Velocity: var speed } when Vector2.Dot(speed.Xy(), way) > 0 => distance,
                 var hit => hit.Value.Distance,
             };
     }

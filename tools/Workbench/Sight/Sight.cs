@@ -24,6 +24,12 @@ public sealed class Sight(Terrain terrain)
     public const float Warning = 0.5f;
     const float Margin = Terrain.Cell;
 
+    /// <summary>
+    /// The camera looks down a little, so the picture is narrower above its middle than at it: at the confines it cannot
+    /// show quite all of them.
+    /// </summary>
+    const float Reach = Terrain.Cell / 2;
+
     /// <summary>Her centre is this far above the spot where she touches down.</summary>
     const float Radius = 0.5f;
 
@@ -103,15 +109,16 @@ public sealed class Sight(Terrain terrain)
     }
 
     /// <summary>
-    /// The spot shows, and so does every corner of the square two cells wide around it that lies within the level's
-    /// confines: beyond them there is nothing that any camera could show.
+    /// The spot shows, and so does every corner of the square two cells wide around it that lies well within the level's
+    /// confines: beyond them there is nothing that the camera could show.
     /// </summary>
     static bool IsInSight(Vector3 spot, View view, Bounds? confines)
     {
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
         {
             var point = spot + new Vector3(corner * Margin, 0);
-            if (confines is { } box && !box.Contains(point with { Z = box.Center.Z })) continue;
+            if (corner != Vector2.Zero && confines is { } box && !box.Grown(-Reach).Contains(point with { Z = box.Center.Z }))
+                continue;
             var shown = view.Project(point);
             if (shown.X is < 0 or > 1 || shown.Y is < 0 or > 1) return false;
         }
