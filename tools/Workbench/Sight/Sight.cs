@@ -16,8 +16,9 @@ public sealed record UnseenLanding(string Level, float At, Vector2 Cell, float S
 
 /// <summary>
 /// Watches each flight of the heroine through the camera. A player must see where she will land: the spot has to be in the
-/// picture, a cell or more from its edges, for the whole of the flight's last half second. Flights that begin or end in a
-/// barrel, a tube, a teleporter, a plate or a slope do not count, nor the entrance, nor anything after the win.
+/// picture, a cell or more from its edges where the level goes on beyond them, for the whole of the flight's last half
+/// second. Flights that begin or end in a barrel, a tube, a teleporter, a plate or a slope do not count, nor the entrance,
+/// nor anything after the win.
 /// </summary>
 public sealed class Sight(Terrain terrain)
 {
@@ -61,8 +62,11 @@ public sealed class Sight(Terrain terrain)
         UnseenLanding? unseen = null;
         if (touchdown == Touchdown.Landed)
         {
-            if (counts) unseen = Judge();
-            if (counts) Landings++;
+            if (counts)
+            {
+                unseen = Judge();
+                Landings++;
+            }
             counts = true;
         }
 
