@@ -49,9 +49,12 @@ sealed unsafe class GlWindow : IDisposable
     public static GlWindow Open(int width, int height, bool fullscreen)
     {
         SDL_SetAppMetadata(Title, (Utf8String)null, (Utf8String)null);
-        StartVideo();
+        // A driver named in SDL_VIDEO_DRIVER is the player's choice, left as it is; only then does SDL's reason say more.
+        var chosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!chosen && !WaylandCanConnect()) SkipWayland();
+        StartVideo(sayWhy: chosen);
         // With no display SDL quietly picks a driver that shows nothing; that is fine only when it was asked for.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !chosen)
             throw new StartupException("There is no display to open a window on.");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -72,9 +75,30 @@ sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    static void StartVideo()
+    static void StartVideo(bool sayWhy = true)
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) return;
+        var why = sayWhy ? $" ({SDL_GetError()})" : "";
+        throw new StartupException($"There is no display to open a window on{why}.");
+    }
+
+    /// <summary>
+    /// Whether the Wayland client library would look for a compositor at all. Where it would not, Wayland cannot be
+    /// had, yet each time SDL tries it the library prints "XDG_RUNTIME_DIR is invalid or not set" on standard error,
+    /// under X too: as root, in containers and in CI on any machine that has the library.
+    /// </summary>
+    static bool WaylandCanConnect() =>
+        Environment.GetEnvironmentVariable("WAYLAND_SOCKET") != null
+        || (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? "wayland-0").StartsWith('/')
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is ['/', ..];
+
+    /// <summary>Has SDL try its other drivers, in its own order.</summary>
+    static void SkipWayland()
+    {
+        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).ToList();
+        if (!drivers.Contains("wayland")) return;
+        // SDL takes a driver that shows nothing only when it is named, so naming those would hide a missing display.
+        var others = drivers.Where(driver => driver is not ("wayland" or "offscreen" or "dummy" or "evdev"));
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', others));
     }
 }

@@ -83,6 +83,8 @@ public sealed class ProgramTests
             $"--log --scene Level1 --platform android --data-dir data --size {VirtualDisplay.Width}x{VirtualDisplay.Height}",
             display.Setting);
         game.WaitForLine("ready");
+        // Not even the drivers that SDL tries first and passes over may have a word to say.
+        Assert.Empty(game.Errors);
 
         game.WaitUntil(() =>
         {
