@@ -4,8 +4,10 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# A virtual display, a way to press keys on it, and OpenGL without a graphics card.
-packages=(xvfb xauth xdotool libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libx11-xcb1 libxext6 libxfixes3)
+# A virtual display, a way to press keys on it, and OpenGL without a graphics card; and the Wayland libraries
+# that most desktops have, so that the tests meet SDL trying Wayland first, as players' machines do.
+packages=(xvfb xauth xdotool libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libx11-xcb1 libxext6 libxfixes3
+    libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0)
 
 step() { printf '\n== %s\n' "$*"; }
 
