@@ -39,16 +39,19 @@ public static class CommonOptions
 
     public static IEnumerable<Option> All => [Layout, Platform, Language, Size, DataFolder];
 
-    /// <summary>The options as a host takes them. The data folder is made, and tried, here.</summary>
+    /// <summary>The options as a host takes them. The data folder and its save folder are made, and tried, here.</summary>
     public static HostOptions Read(ParseResult parsed, Func<string> defaultFolder, Func<SystemLanguage> defaultLanguage)
     {
         var folder = parsed.GetValue(DataFolder) ?? defaultFolder();
+        if (parsed.GetValue(Layout) == Content.Layout.Hundred) folder = Path.Combine(folder, "hundred");
         var options = new HostOptions
         {
-            DataFolder = Usable(parsed.GetValue(Layout) == Content.Layout.Hundred ? Path.Combine(folder, "hundred") : folder),
+            DataFolder = Usable(folder, "data folder"),
             Platform = parsed.GetValue(Platform),
             Language = parsed.GetValue(Language) ?? defaultLanguage(),
         };
+        // Saves fail in play without stopping it, so a save folder that takes none would lose the whole run in silence.
+        Usable(Path.Combine(folder, Plugins.SaveManager.FolderName), "save folder");
         return parsed.GetValue(Size) is var (width, height) ? options with { Width = width, Height = height } : options;
     }
 
@@ -92,7 +95,7 @@ public static class CommonOptions
 
     static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 
-    static string Usable(string folder)
+    static string Usable(string folder, string what)
     {
         string path;
         try
@@ -101,12 +104,12 @@ public static class CommonOptions
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder \"{folder}\" cannot be used: {exception.Message} {Elsewhere}");
+            throw new StartupException($"The {what} \"{folder}\" cannot be used: {exception.Message} {Elsewhere}");
         }
 
         // Said in our own words: the system's would only name the trial file, which means nothing to the player.
         return Machine.CanWriteIn(path)
             ? path
-            : throw new StartupException($"The data folder \"{folder}\" cannot be written to. {Elsewhere}");
+            : throw new StartupException($"The {what} \"{folder}\" cannot be written to. {Elsewhere}");
     }
 }

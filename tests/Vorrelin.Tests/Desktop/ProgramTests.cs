@@ -28,6 +28,31 @@ public sealed class ProgramTests
     }
 
     [Theory]
+    // A way into /proc, where not even root may make a file, stands for a folder that is not the player's to write in.
+    [InlineData("fifty", "SavesDir", true, "cannot be written to. Choose another one with --data-dir.")]
+    [InlineData("hundred", "hundred/SavesDir", false, "cannot be used: ")]
+    public void ASaveFolderThatTakesNoSavesIsRefusedByName(string layout, string saves, bool intoProc, string mention)
+    {
+        var data = Directory.CreateTempSubdirectory("vorrelin-");
+        try
+        {
+            var spoilt = Path.Combine(data.FullName, saves);
+            Directory.CreateDirectory(Path.GetDirectoryName(spoilt)!);
+            if (intoProc) Directory.CreateSymbolicLink(spoilt, "/proc");
+            else File.WriteAllText(spoilt, "");
+            using var game = new RunningGame($"--layout {layout} --data-dir {data.FullName}");
+
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains($"The save folder \"{spoilt}\" {mention}", Assert.Single(game.Errors));
+            Assert.Empty(game.Output);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     // Mesa would complain that it cannot keep its own cache there either.
     [InlineData(false, "XDG_CACHE_HOME=/proc", "MESA_SHADER_CACHE_DISABLE=true")]

@@ -8,6 +8,12 @@ public sealed partial class SaveData
     {
         using var reader = new BinaryReader(File.OpenRead(fileToUse));
         var counts = Array.ConvertAll(Maps, _ => reader.ReadInt32());
+        // No save has a count below zero, and an empty store's file is its five counts alone. A file that breaks either is
+        // noise or zeros left by a fault: taken for an empty store, it would hide the copies, so it fails like one cut short.
+        // A file with entries still ignores whatever follows its last section.
+        var bytesLeft = reader.BaseStream.Length - reader.BaseStream.Position;
+        if (counts.Any(count => count < 0) || (counts.All(count => count == 0) && bytesLeft > 0))
+            throw new InvalidDataException("These counts are not a save's.");
         Read(SavedInt, counts[0], reader.ReadInt32);
         Read(SavedFloat, counts[1], reader.ReadSingle);
         Read(SavedString, counts[2], reader.ReadString);

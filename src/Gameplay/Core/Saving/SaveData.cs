@@ -104,7 +104,8 @@ public sealed partial class SaveData
             action();
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or FormatException or InvalidDataException)
         {
             return false;
         }

@@ -3,6 +3,9 @@ namespace Plugins;
 /// <summary>A key/value store in one file, read when it is first used. It knows nothing of the game.</summary>
 public static class SaveManager
 {
+    /// <summary>The save files' own folder in the data folder.</summary>
+    public const string FolderName = "SavesDir";
+
     public static string buildTitle = "Vorrelin";
     public static SaveData data = new();
 
@@ -12,7 +15,7 @@ public static class SaveManager
     /// <summary>The folder of the save files, with its trailing slash.</summary>
     public static string dataPath
     {
-        get => folder ??= Device.DataFolder + "/SavesDir/";
+        get => folder ??= $"{Device.DataFolder}/{FolderName}/";
         set => folder = value;
     }
 

@@ -5,7 +5,10 @@ namespace Vorrelin.Gameplay;
 /// <summary>Carries the saved fields of <see cref="Game"/> to and from the save store.</summary>
 public sealed class Saver : Component
 {
-    /// <summary>Writes the save file. A failure is logged and play goes on: the next save writes everything again.</summary>
+    /// <summary>
+    /// Writes the save file. A failure is told to the player, for the progress of this run is not kept until a save
+    /// succeeds; play goes on, and the next save writes everything again.
+    /// </summary>
     public void saveGame()
     {
         SaveManager.SetInt("highest_level", Game.highest_level);
@@ -24,7 +27,7 @@ public sealed class Saver : Component
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Device.Log($"The game could not be saved: {exception.Message}");
+            Device.Warn($"The game could not be saved: {exception.Message}");
         }
     }
 

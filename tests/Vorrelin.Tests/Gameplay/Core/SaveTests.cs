@@ -77,6 +77,36 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("zeros", 25)]
+    [InlineData("noise of negative counts", 25)]
+    [InlineData("a negative count", 25)]
+    [InlineData("an empty store", 0)]
+    [InlineData("trailing bytes", 3)]
+    public void OnlyAMainFileThatNoSaveCouldHaveWrittenGivesWayToItsCopiesAndIsKeptAside(string main, int expectedLevel)
+    {
+        var three = BytesOfProgress(3);
+        BytesOfProgress(25);
+        var bytes = main switch
+        {
+            "zeros" => new byte[768],
+            "noise of negative counts" => [.. Enumerable.Repeat((byte)0xff, 20), .. Noise(new Random(3))],
+            // The bool count, which a save of the game's own keys leaves at 0.
+            "a negative count" => [.. three[..12], 0xff, 0xff, 0xff, 0xff, .. three[16..]],
+            "an empty store" => new byte[20],
+            _ => [.. three, .. new byte[100]],
+        };
+        File.WriteAllBytes(Main, bytes);
+
+        var host = Launch();
+        Assert.Equal(expectedLevel, Game.highest_level);
+        Save();
+        var damaged = expectedLevel == 25;
+        Assert.Equal(damaged, File.Exists(Main + ".damaged"));
+        Assert.Equal(damaged ? 1 : 0, host.LogLines.Count);
+        if (damaged) Assert.Equal(bytes, File.ReadAllBytes(Main + ".damaged"));
+    }
+
+    [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 12)]
     public void ClearingALevelKeepsEachSaveThatCouldNotBeReadUnderANameOfItsOwn(bool wholeBackup, int highest)
