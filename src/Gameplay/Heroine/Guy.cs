@@ -71,7 +71,7 @@ public sealed partial class Guy : Heroine
         PlayEntrance();
         ReadSteering();
         LookAhead();
-        FrameFall(gravitySpeed);
+        FrameFall(gravitySpeed, maxWalkSpeed, acc);
         goingUp = move_y < 0;
         SendAnimationTrigger();
         CountHitPause();

@@ -18,6 +18,9 @@ public abstract partial class Heroine
 
     public bool IsInBarrel => inBarrel;
 
+    /// <summary>Fired, but still in the barrel until its fuse has burnt.</summary>
+    public bool IsLeavingBarrel => cannonShootStart && !cannonShot;
+
     /// <summary>What shrinks to fit into a barrel, and to what size.</summary>
     private protected abstract (Entity Part, Vector3 Scale) BarrelFit { get; }
 

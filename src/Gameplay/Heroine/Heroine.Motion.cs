@@ -105,9 +105,22 @@ public abstract partial class Heroine
         foreach (var device in jumpDriven) device.OnHeroineJump();
     }
 
-    /// <summary>The camera looks ahead of her fall, whichever way her gravity pulls.</summary>
-    private protected void FrameFall(float topSpeed) =>
-        qv.Fall = new Falling(Entity, gravDir == Directions.Up, gravityAcc * GravityUnit, topSpeed, Layers.Ground);
+    /// <summary>
+    /// The camera looks ahead of her fall, whichever way her gravity pulls, as far as she could steer and as high as the
+    /// double jump that she still holds could take her.
+    /// </summary>
+    private protected void FrameFall(float topSpeed, float steering, float acceleration)
+    {
+        var fall = new Falling(Entity, gravDir == Directions.Up, gravityAcc * GravityUnit, topSpeed, Layers.Ground);
+        var carried = inBarrel || cannonBall || inTube || teleporting;
+        qv.Fall = fall with
+        {
+            Rise = -Vector3.Dot(new Vector3(move_x, -move_y, 0), Directions.Vector(gravDir)),
+            Reserve = canDoubleJump && !carried ? fall.Height(jumpSpeed) : 0,
+            Steering = carried ? 0 : steering,
+            Acceleration = acceleration,
+        };
+    }
 
     private protected void CutJumpShort() => move_y = MathF.Max(move_y, -ShortHopShare * jumpSpeed);
 

@@ -81,7 +81,7 @@ public sealed partial class dillo : Heroine
     {
         ReadSteering();
         PressDown();
-        FrameFall(gravitySpeed);
+        FrameFall(gravitySpeed, maxWalkSpeed, float.PositiveInfinity);
         goingUp = move_y < 0;
         SendAnimationTrigger();
         CountToPuff();

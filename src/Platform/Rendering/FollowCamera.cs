@@ -20,14 +20,24 @@ public sealed class FollowCamera : Component
     /// <summary>...with so much of the picture's height to spare beyond it.</summary>
     const float LookAheadMargin = 0.15f;
 
+    /// <summary>Above the top of the jump that the body still holds, so that a ledge up there shows with room above it.</summary>
+    const float ReachMargin = 0.08f;
+
     /// <summary>How quickly the look ahead grows: slowly enough that the camera never lurches after it.</summary>
     const float LookAheadRate = 8;
 
     /// <summary>Nothing that the camera follows moves this fast, in units a second: only a jump from one place to another.</summary>
     const float FastestMove = 80;
 
+    /// <summary>How finely, in units, the look ahead searches the ground below for a gap that the body could steer into.</summary>
+    const float GapSearchStep = 0.5f;
+
+    /// <summary>However fast the body flies sideways, the search casts no more rays than this to either side.</summary>
+    const int MostGapRays = 16;
+
+    readonly GroundMotion grounds = new();
     Vector2? focus, last;
-    float climbing, sideways, rise, climb, drop;
+    float climbing, sideways, rise, climb, reach, drop;
 
     public Entity? Target { get; set; }
 
@@ -67,7 +77,7 @@ public sealed class FollowCamera : Component
 
     /// <summary>
     /// Moves the middle of the picture, if need be, until it shows where the falling body will be in a while: the top of
-    /// its climb, and above all the ground that it falls toward.
+    /// its climb, the top of the jump that it still holds, and above all the ground that it falls toward.
     /// </summary>
     float ShowingFlight(float height, float viewHeight)
     {
@@ -77,48 +87,103 @@ public sealed class FollowCamera : Component
             return height;
         }
         var place = body.DrawnPosition.Xy();
-        if (Time.Delta > 0) LookAhead(place);
+        if (Time.Delta > 0) LookAhead(place, body.Position.Xy());
         last = place;
 
         // How far from the middle, against its gravity, the body may be for the picture to show so far ahead of it.
         var room = (0.5f - LookAheadMargin) * viewHeight;
         var up = Fall.Up ? -1 : 1;
-        var low = place.Y - up * (room - climb);
+        var low = place.Y + up * MathF.Max(climb - room, reach - (0.5f - ReachMargin) * viewHeight);
         var high = place.Y + up * (room - drop);
         return Fall.Up ? MathF.Max(MathF.Min(height, low), high) : MathF.Min(MathF.Max(height, low), high);
     }
 
     /// <summary>A landing lets the look ahead go at once; only a climb or a fall that is coming asks for it.</summary>
-    void LookAhead(Vector2 place)
+    void LookAhead(Vector2 place, Vector2 moving)
     {
         var moved = (place - (last ?? place)) / Time.Delta;
         if (moved.Length() < FastestMove) (sideways, rise) = (moved.X, Fall.Up ? -moved.Y : moved.Y);
         var heading = place + Vector2.UnitX * sideways * LookAheadTime;
         var down = Fall.Up ? Vector2.UnitY : -Vector2.UnitY;
         climb = Grown(climb, Free(heading, place, -down, Fall.Climb(rise, LookAheadTime)));
-        drop = Grown(drop, Free(heading, place, down, Fall.Drop(rise, LookAheadTime)));
+        reach = Grown(reach - Along(last ?? place, place), Free(heading, place, -down, Reach(place, moving)));
+        drop = Grown(drop, Deepest(heading, place, down, Fall.Drop(rise, LookAheadTime)));
+    }
+
+    /// <summary>
+    /// How far above its drawn place, against its gravity, the body could get with the jump that it still holds, pressed at
+    /// the top of its present climb. That top follows from its own speed and where physics has it, which stays the same
+    /// all through a flight, so the camera keeps still while it bounces on even ground.
+    /// </summary>
+    float Reach(Vector2 place, Vector2 moving)
+    {
+        if (Fall.Reserve <= 0) return 0;
+        return MathF.Max(0, Along(place, moving) + Fall.Height(Fall.Rise) + Fall.Reserve);
     }
 
     static float Grown(float from, float to) => to < from ? to : Approach(from, to, LookAheadRate);
+
+    /// <summary>How far the body has come against its gravity.</summary>
+    float Along(Vector2 from, Vector2 to) => Fall.Up ? from.Y - to.Y : to.Y - from.Y;
 
     /// <summary>
     /// How far the body can go before the ground stops it, straight on from where it is or from where it is heading,
     /// whichever is more open.
     /// </summary>
-    float Free(Vector2 heading, Vector2 place, Vector2 way, float distance)
+    float Free(Vector2 heading, Vector2 place, Vector2 way, float distance) =>
+        distance <= 0 ? 0 : MathF.Max(Open(heading, way, distance), Open(place, way, distance));
+
+    /// <summary>
+    /// How far the body can fall within the look ahead, wherever it is steered: into a gap or past an edge beside it as
+    /// well as onto what lies below, as long as it gets over that gap before it has come down on the ground on its way.
+    /// </summary>
+    float Deepest(Vector2 heading, Vector2 place, Vector2 down, float distance)
     {
         if (distance <= 0) return 0;
-        return MathF.Max(Open(heading), Open(place));
-
-        // A ray that starts inside the ground finds no way on from there; ground that falls ahead of the body stops nothing.
-        float Open(Vector2 from) =>
-            Physics.Raycast(new Vector3(from, 0), new Vector3(way, 0), distance, Fall.Ground) switch
+        var below = Open(place, down, distance);
+        var deepest = MathF.Max(below, Open(heading, down, distance));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var farthest = Fall.Sidestep(side * sideways, LookAheadTime);
+            var step = MathF.Max(GapSearchStep, farthest / MostGapRays);
+            var floor = below;
+            for (var offset = step; offset <= farthest && deepest < distance; offset += step)
             {
-                null => distance,
-                { Normal: var normal } when normal == Vector3.Zero => 0,
-                { Collider.Body.Velocity: var speed } when Vector2.Dot(speed.Xy(), way) > 0 => distance,
-                var hit => hit.Value.Distance,
-            };
+                var fallen = Fall.Drop(rise, Fall.TimeToSidestep(side * sideways, offset));
+                if (fallen >= floor) break;
+                var open = Open(place + Vector2.UnitX * side * offset, down, distance);
+                if (open > fallen) deepest = MathF.Max(deepest, open);
+                floor = MathF.Min(floor, open);
+            }
+        }
+        return deepest;
+    }
+
+    /// <summary>
+    /// How far along a ray the ground lets the body go. Ground that moves is met where it will be when the body gets
+    /// there, at the speed that it is falling; a ray that starts inside the ground finds no way on from there.
+    /// </summary>
+    float Open(Vector2 from, Vector2 way, float distance)
+    {
+        var hit = Physics.Raycast(new Vector3(from, 0), new Vector3(way, 0), distance, Fall.Ground);
+        if (hit is not { } found) return distance;
+        if (found.Normal == Vector3.Zero) return 0;
+        var away = Vector2.Dot(grounds.Speed(found.Collider), way);
+        return away == 0 ? found.Distance : Meeting(found.Distance, away, distance);
+    }
+
+    /// <summary>Where the falling body meets ground that is so far ahead of it and moves away at so much; at most so far.</summary>
+    float Meeting(float ahead, float away, float distance)
+    {
+        var (start, end) = (0f, LookAheadTime);
+        if (Fall.Drop(rise, end) < ahead + away * end) return distance;
+        for (var halving = 0; halving < 12; halving++)
+        {
+            var middle = (start + end) / 2;
+            if (Fall.Drop(rise, middle) < ahead + away * middle) start = middle;
+            else end = middle;
+        }
+        return Math.Clamp(ahead + away * end, 0, distance);
     }
 
     static float Approach(float from, float to, float rate) => float.Lerp(to, from, MathF.Exp(-rate * Time.Delta));
@@ -143,11 +208,46 @@ public sealed class FollowCamera : Component
     }
 }
 
+/// <summary>How fast the pieces of ground that the camera's rays meet are moving, from where they were a frame before.</summary>
+sealed class GroundMotion
+{
+    readonly Dictionary<Collider, (Vector3 At, long Frame, Vector2 Speed)> seen = [];
+
+    public Vector2 Speed(Collider collider)
+    {
+        if (collider.Body is { Velocity: var velocity } && velocity != Vector3.Zero) return velocity.Xy();
+        var (at, frame) = (collider.Entity.Position, Time.Frame);
+        var known = seen.TryGetValue(collider, out var before);
+        if (known && before.Frame == frame) return before.Speed;
+        var speed = known && before.Frame == frame - 1 && Time.Delta > 0 ? (at - before.At).Xy() / Time.Delta : Vector2.Zero;
+        seen[collider] = (at, frame, speed);
+        return speed;
+    }
+}
+
 /// <summary>A body that gathers speed toward its gravity up to a top speed, and keeps any speed beyond it.</summary>
 /// <param name="Up">Its gravity pulls up the screen.</param>
 /// <param name="Ground">The layer of what stops it.</param>
 public readonly record struct Falling(Entity? Body, bool Up, float Gravity, float TopSpeed, int Ground)
 {
+    /// <summary>Its own speed against its gravity, as it moves itself in the physics steps.</summary>
+    public float Rise { get; init; }
+
+    /// <summary>How much higher the jumps that it still holds can take it, from the top of any climb.</summary>
+    public float Reserve { get; init; }
+
+    /// <summary>The speed to either side that steering gives it...</summary>
+    public float Steering { get; init; }
+
+    /// <summary>...and how quickly, in units a second per second.</summary>
+    public float Acceleration { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// How high it climbs from a rise of so much, moving in physics steps that take their speed from the gravity first:
+    /// a little less than a body that slows all the time would.
+    /// </summary>
+    public float Height(float rise) => rise <= 0 || Gravity <= 0 ? 0 : MathF.Max(0, rise * rise / (2 * Gravity) - rise * Time.Step / 2);
+
     /// <summary>How far above where it is now, against its gravity, the body will get within so long.</summary>
     /// <param name="rise">Its speed against its gravity.</param>
     public float Climb(float rise, float seconds)
@@ -166,4 +266,33 @@ public readonly record struct Falling(Entity? Body, bool Up, float Gravity, floa
         var risen = rise * untilTop - Gravity / 2 * untilTop * untilTop - TopSpeed * (seconds - untilTop);
         return MathF.Max(0, -risen);
     }
+
+    /// <summary>How far to one side steering can take it within so long.</summary>
+    /// <param name="speed">Its speed toward that side now.</param>
+    public float Sidestep(float speed, float seconds)
+    {
+        var (top, gathering) = Gathering(speed);
+        if (seconds < gathering) return speed * seconds + Acceleration / 2 * seconds * seconds;
+        return Gathered(speed, gathering) + top * (seconds - gathering);
+    }
+
+    /// <summary>How long steering takes to carry it so far to one side; forever if it cannot.</summary>
+    /// <param name="speed">Its speed toward that side now.</param>
+    public float TimeToSidestep(float speed, float distance)
+    {
+        var (top, gathering) = Gathering(speed);
+        var gathered = Gathered(speed, gathering);
+        if (distance >= gathered) return top > 0 ? gathering + (distance - gathered) / top : float.PositiveInfinity;
+        return (MathF.Sqrt(speed * speed + 2 * Acceleration * distance) - speed) / Acceleration;
+    }
+
+    /// <summary>The speed that steering gets it to, which it keeps if it is faster already, and how long that takes.</summary>
+    (float Top, float Seconds) Gathering(float speed)
+    {
+        if (Acceleration <= 0) return (speed, 0);
+        var top = MathF.Max(Steering, speed);
+        return (top, float.IsPositiveInfinity(Acceleration) ? 0 : (top - speed) / Acceleration);
+    }
+
+    float Gathered(float speed, float seconds) => seconds > 0 ? speed * seconds + Acceleration / 2 * seconds * seconds : 0;
 }

@@ -26,18 +26,21 @@ public sealed class Flights(Heroine heroine)
     public bool IsCarried =>
         heroine is { IsInBarrel: true } or { inTube: true } or { teleporting: true } or { wait: true } or Guy { IsOnSlope: true };
 
+    /// <summary>Carried, or in a barrel's fuse: a barrel that catches her as the player presses fires her in the same frame.</summary>
+    public bool IsHeld => IsCarried || heroine.IsLeavingBarrel;
+
     /// <summary>Call after every frame, so that no landing slips between two looks.</summary>
     public Touchdown Watch()
     {
         // The walking heroine can meet a bubble just after her jump, when it has little to add to her speed.
         var least = heroine is Guy ? LaunchJolt : 0;
         var jolted = Rise > 0 && Rise - last.Rise > least && !(heroine.doubleJumping && !last.DoubleJumping);
-        var launched = jolted && !IsCarried && (heroine.bounce || (heroine is Guy && heroine.canDoubleJump));
+        var launched = jolted && !IsHeld && (heroine.bounce || (heroine is Guy && heroine.canDoubleJump));
         var landed = heroine.onGround && !heroine.jumping && !last.OnGround;
-        var touchdown = IsCarried && !last.Carried ? Touchdown.Carried
+        var touchdown = IsHeld && !last.Carried ? Touchdown.Carried
             : launched || landed ? Touchdown.Landed
             : Touchdown.None;
-        last = (Rise, heroine.doubleJumping, IsCarried, heroine.onGround);
+        last = (Rise, heroine.doubleJumping, IsHeld, heroine.onGround);
         return touchdown;
     }
 }

@@ -48,7 +48,7 @@ public sealed class Sight(Terrain terrain)
     public UnseenLanding? Look()
     {
         var touchdown = flights.Watch();
-        if (!heroine.IsInControl || heroine.levelClear || heroine.dead || touchdown == Touchdown.Carried || flights.IsCarried
+        if (!heroine.IsInControl || heroine.levelClear || heroine.dead || touchdown == Touchdown.Carried || flights.IsHeld
             || Screen.Size != screen || Screen.Width == 0 || Screen.Height == 0)
         {
             // A window that changes shape shows another picture at once, through no fault of the camera.
