@@ -17,6 +17,7 @@ public static class FacingBlocks
         var colour = left ? Leftward : Rightward;
         var roll = left ? 90 : -90;
         var block = holder.AddSwitched(Casing, colour);
+        block.Get<BoxCollider>().MayVanish = true;
         block.Child("Model").AddPart("Arrow", Arrow, new(0, 0, Blocks.Front)).Turned(0, 0, roll);
         holder.AddTinted("Ghost Arrow", Arrow, colour, new(0, 0, 0.55f), Material.Distant).Turned(0, 0, roll).Scaled(0.7f);
         return holder.With(new leftRightBlocks { left = left, block = block });

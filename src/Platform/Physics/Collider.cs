@@ -10,6 +10,9 @@ public readonly record struct Collision(Collider Other, Vector3 Normal);
 public abstract class Collider : Component
 {
     public bool IsTrigger { get; init; }
+
+    /// <summary>Ground that the player can make vanish at any moment, so that a fall onto it may go on to what lies below.</summary>
+    public bool MayVanish { get; set; }
     public int Layer => Entity.Layer;
     public string Tag => Entity.Tag;
 

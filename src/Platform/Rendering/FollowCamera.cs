@@ -37,7 +37,7 @@ public sealed class FollowCamera : Component
 
     readonly GroundMotion grounds = new();
     Vector2? focus, last;
-    float climbing, sideways, rise, climb, reach, drop;
+    float climbing, sideways, rise, climb, reach, drop, viewHeight;
 
     public Entity? Target { get; set; }
 
@@ -64,6 +64,7 @@ public sealed class FollowCamera : Component
         if (Target == null) return;
         var distance = Distance * MathF.Max(1, NarrowestAspect / Screen.Aspect);
         var view = Entity.Get<Camera>().View.Slope * distance * 2;
+        viewHeight = view.Y;
         var target = Target.DrawnPosition.Xy();
         var zone = SoftZoneHeight * view.Y;
         var height = Math.Clamp(focus?.Y ?? target.Y, target.Y - zone * (1 - ZoneBelow), target.Y + zone * ZoneBelow);
@@ -168,6 +169,8 @@ public sealed class FollowCamera : Component
         var hit = Physics.Raycast(new Vector3(from, 0), new Vector3(way, 0), distance, Fall.Ground);
         if (hit is not { } found) return distance;
         if (found.Normal == Vector3.Zero) return 0;
+        // Ground that may be gone by the time the body gets there: the picture also shows what lies just below it.
+        if (found.Collider.MayVanish) return MathF.Min(found.Distance + LookAheadMargin * viewHeight, distance);
         var away = Vector2.Dot(grounds.Speed(found.Collider), way);
         return away == 0 ? found.Distance : Meeting(found.Distance, away, distance);
     }
