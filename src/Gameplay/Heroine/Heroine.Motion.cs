@@ -106,8 +106,8 @@ public abstract partial class Heroine
     }
 
     /// <summary>
-    /// The camera looks ahead of her fall, whichever way her gravity pulls, as far as she could steer and as high as the
-    /// double jump that she still holds could take her.
+    /// The camera looks ahead of her fall, whichever way her gravity pulls, as far as she could steer and as high as her
+    /// jumps could take her: the double jump that she still holds, or the bounce and double jump from where she lands.
     /// </summary>
     private protected void FrameFall(float topSpeed, float steering, float acceleration)
     {
@@ -117,6 +117,7 @@ public abstract partial class Heroine
         {
             Rise = -Vector3.Dot(new Vector3(move_x, -move_y, 0), Directions.Vector(gravDir)),
             Reserve = canDoubleJump && !carried ? fall.Height(jumpSpeed) : 0,
+            Rebound = carried ? 0 : 2 * fall.Height(jumpSpeed),
             Steering = carried ? 0 : steering,
             Acceleration = acceleration,
         };

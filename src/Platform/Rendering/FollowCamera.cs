@@ -106,9 +106,13 @@ public sealed class FollowCamera : Component
         if (moved.Length() < FastestMove) (sideways, rise) = (moved.X, Fall.Up ? -moved.Y : moved.Y);
         var heading = place + Vector2.UnitX * sideways * LookAheadTime;
         var down = Fall.Up ? Vector2.UnitY : -Vector2.UnitY;
+        var falling = Fall.Drop(rise, LookAheadTime);
+        drop = Grown(drop, Deepest(heading, place, down, falling, out var below));
+
+        // Where she will land, her jumps start afresh: the top of them shows before she gets there.
+        var afresh = below < falling ? Fall.Rebound - below : 0;
         climb = Grown(climb, Free(heading, place, -down, Fall.Climb(rise, LookAheadTime)));
-        reach = Grown(reach - Along(last ?? place, place), Free(heading, place, -down, Reach(place, moving)));
-        drop = Grown(drop, Deepest(heading, place, down, Fall.Drop(rise, LookAheadTime)));
+        reach = Grown(reach - Along(last ?? place, place), Free(heading, place, -down, MathF.Max(Reach(place, moving), afresh)));
     }
 
     /// <summary>
@@ -138,10 +142,12 @@ public sealed class FollowCamera : Component
     /// How far the body can fall within the look ahead, wherever it is steered: into a gap or past an edge beside it as
     /// well as onto what lies below, as long as it gets over that gap before it has come down on the ground on its way.
     /// </summary>
-    float Deepest(Vector2 heading, Vector2 place, Vector2 down, float distance)
+    /// <param name="below">How far it is straight down to the ground; the whole distance if no ground lies within it.</param>
+    float Deepest(Vector2 heading, Vector2 place, Vector2 down, float distance, out float below)
     {
+        below = distance;
         if (distance <= 0) return 0;
-        var below = Open(place, down, distance);
+        below = Open(place, down, distance);
         var deepest = MathF.Max(below, Open(heading, down, distance));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
@@ -238,6 +244,9 @@ public readonly record struct Falling(Entity? Body, bool Up, float Gravity, floa
 
     /// <summary>How much higher the jumps that it still holds can take it, from the top of any climb.</summary>
     public float Reserve { get; init; }
+
+    /// <summary>How high its jumps can take it from the ground once it lands, where it has them all again.</summary>
+    public float Rebound { get; init; }
 
     /// <summary>The speed to either side that steering gives it...</summary>
     public float Steering { get; init; }

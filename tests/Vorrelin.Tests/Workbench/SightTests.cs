@@ -59,6 +59,28 @@ public sealed class SightTests
         Assert.Equal(edges, missed);
     }
 
+    /// <summary>She rises 8.2 units from a jump at 32 units a second, as the docs measure it, a little short of 32² / 120.</summary>
+    [Theory]
+    [InlineData(32, 8.21f)]
+    [InlineData(22, 3.81f)]
+    [InlineData(0, 0)]
+    [InlineData(-16, 0)]
+    public void TheTopOfAJumpIsWhereTheStepsTakeHer(float rise, float height) =>
+        Assert.Equal(height, new Falling(null, Up: false, Gravity: 60, TopSpeed: 16, Ground: 0).Height(rise), 0.01);
+
+    /// <summary>Steering gathers 36 units a second per second up to 10, and keeps a speed that is faster already.</summary>
+    [Theory]
+    [InlineData(0, 0.7f, 5.61f)]
+    [InlineData(10, 0.7f, 7)]
+    [InlineData(-10, 0.7f, 1.44f)]
+    [InlineData(20, 0.5f, 10)]
+    public void SteeringCarriesHerSoFarToASide(float speed, float seconds, float distance)
+    {
+        var fall = new Falling(null, Up: false, Gravity: 60, TopSpeed: 16, Ground: 0) { Steering = 10, Acceleration = 36 };
+        Assert.Equal(distance, fall.Sidestep(speed, seconds), 0.01);
+        if (distance > 0) Assert.Equal(seconds, fall.TimeToSidestep(speed, distance), 0.01);
+    }
+
     [Theory]
     [InlineData(35, 0.7f, 10.2f, 0)]
     [InlineData(0, 0.7f, 0, 9.07f)]

@@ -82,6 +82,25 @@ public sealed class SoakTests
     static void Put(float column, float row) =>
         Scene.Find<Heroine>()?.Entity.Position = new Vector3(column, row, 0) * Terrain.Cell;
 
+    /// <summary>
+    /// Bouts in which random play once met a landing out of sight: a fall past a lift's edge or onto a lift going down, a
+    /// drop through facing blocks, climbs after a double jump or a bounce, and a barrel that caught and fired her in one frame.
+    /// </summary>
+    [Theory]
+    [InlineData(1742)]
+    [InlineData(60645)]
+    [InlineData(500095)]
+    [InlineData(777782)]
+    [InlineData(123578)]
+    [InlineData(1075)]
+    [InlineData(16313)]
+    public void BoutsThatOnceLostALandingSeeItComing(int seed)
+    {
+        var folder = Directory.CreateTempSubdirectory("vorrelin-");
+        Assert.Null(new Bout(Venue.Of(seed).Open(seed, folder.FullName)).Play());
+        folder.Delete(recursive: true);
+    }
+
     /// <summary>Every sound of a bout, with its frame and where she was.</summary>
     static List<string> Story(int seed)
     {
