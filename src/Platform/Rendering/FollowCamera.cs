@@ -107,10 +107,11 @@ public sealed class FollowCamera : Component
         var heading = place + Vector2.UnitX * sideways * LookAheadTime;
         var down = Fall.Up ? Vector2.UnitY : -Vector2.UnitY;
         var falling = Fall.Drop(rise, LookAheadTime);
-        drop = Grown(drop, Deepest(heading, place, down, falling, out var below));
+        var deepest = Deepest(heading, place, down, falling, out var below);
+        drop = Grown(drop, deepest);
 
-        // Where she will land, her jumps start afresh: the top of them shows before she gets there.
-        var afresh = below < falling ? Fall.Rebound - below : 0;
+        // Where she will surely land, her jumps start afresh: the top of them shows before she gets there.
+        var afresh = below < falling && below >= deepest ? Fall.Rebound - below : 0;
         climb = Grown(climb, Free(heading, place, -down, Fall.Climb(rise, LookAheadTime)));
         reach = Grown(reach - Along(last ?? place, place), Free(heading, place, -down, MathF.Max(Reach(place, moving), afresh)));
     }
