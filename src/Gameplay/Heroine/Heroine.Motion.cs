@@ -115,6 +115,7 @@ public abstract partial class Heroine
         var carried = inBarrel || cannonBall || inTube || teleporting;
         qv.Fall = fall with
         {
+            Carried = carried,
             Rise = -Vector3.Dot(new Vector3(move_x, -move_y, 0), Directions.Vector(gravDir)),
             Reserve = canDoubleJump && !carried ? fall.Height(jumpSpeed) : 0,
             Rebound = carried ? 0 : 2 * fall.Height(jumpSpeed),

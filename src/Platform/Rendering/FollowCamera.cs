@@ -26,6 +26,12 @@ public sealed class FollowCamera : Component
     /// <summary>How quickly the look ahead grows: slowly enough that the camera never lurches after it.</summary>
     const float LookAheadRate = 8;
 
+    /// <summary>A body falling faster than this share of its top speed has been thrown down, and its look ahead grows...</summary>
+    const float ThrownShare = 1.25f;
+
+    /// <summary>...at this pace.</summary>
+    const float ThrownLookAheadRate = 30;
+
     /// <summary>Nothing that the camera follows moves this fast, in units a second: only a jump from one place to another.</summary>
     const float FastestMove = 80;
 
@@ -108,9 +114,12 @@ public sealed class FollowCamera : Component
         var down = Fall.Up ? Vector2.UnitY : -Vector2.UnitY;
         var falling = Fall.Drop(rise, LookAheadTime);
         var deepest = Deepest(heading, place, down, falling, out var below);
-        drop = Grown(drop, deepest);
 
-        // Where she will surely land, her jumps start afresh: the top of them shows before she gets there.
+        // Thrown down faster than it can fall, by a ceiling or a launcher, the body would be out of the picture before the look
+        // ahead had grown at its usual pace.
+        drop = Grown(drop, deepest, -rise > Fall.TopSpeed * ThrownShare && !Fall.Carried ? ThrownLookAheadRate : LookAheadRate);
+
+        // Where it will surely land, its jumps start afresh: the top of them shows before it gets there.
         var afresh = below < falling && below >= deepest ? Fall.Rebound - below : 0;
         climb = Grown(climb, Free(heading, place, -down, Fall.Climb(rise, LookAheadTime)));
         reach = Grown(reach - Along(last ?? place, place), Free(heading, place, -down, MathF.Max(Reach(place, moving), afresh)));
@@ -127,7 +136,7 @@ public sealed class FollowCamera : Component
         return MathF.Max(0, Along(place, moving) + Fall.Height(Fall.Rise) + Fall.Reserve);
     }
 
-    static float Grown(float from, float to) => to < from ? to : Approach(from, to, LookAheadRate);
+    static float Grown(float from, float to, float rate = LookAheadRate) => to < from ? to : Approach(from, to, rate);
 
     /// <summary>How far the body has come against its gravity.</summary>
     float Along(Vector2 from, Vector2 to) => Fall.Up ? from.Y - to.Y : to.Y - from.Y;
@@ -240,6 +249,9 @@ sealed class GroundMotion
 /// <param name="Ground">The layer of what stops it.</param>
 public readonly record struct Falling(Entity? Body, bool Up, float Gravity, float TopSpeed, int Ground)
 {
+    /// <summary>Something carries it, such as a barrel's shot, which it neither steers nor jumps out of.</summary>
+    public bool Carried { get; init; }
+
     /// <summary>Its own speed against its gravity, as it moves itself in the physics steps.</summary>
     public float Rise { get; init; }
 

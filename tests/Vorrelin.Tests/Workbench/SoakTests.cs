@@ -84,7 +84,8 @@ public sealed class SoakTests
 
     /// <summary>
     /// Bouts in which random play once met a landing out of sight: a fall past a lift's edge or onto a lift going down, a
-    /// drop through facing blocks, climbs after a double jump or a bounce, and a barrel that caught and fired her in one frame.
+    /// drop through facing blocks, climbs after a double jump or a bounce, a rebound from a low ceiling, and a barrel that
+    /// caught and fired her in one frame.
     /// </summary>
     [Theory]
     [InlineData(1742)]
@@ -94,6 +95,9 @@ public sealed class SoakTests
     [InlineData(123578)]
     [InlineData(1075)]
     [InlineData(16313)]
+    [InlineData(14209)]
+    [InlineData(40081)]
+    [InlineData(42103)]
     public void BoutsThatOnceLostALandingSeeItComing(int seed)
     {
         var folder = Directory.CreateTempSubdirectory("vorrelin-");
