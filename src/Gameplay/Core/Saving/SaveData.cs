@@ -15,7 +15,7 @@ public sealed partial class SaveData
     public readonly OrderedDictionary<string, string> SavedString = [];
     public readonly OrderedDictionary<string, int> SavedVisited = [];
 
-    // Files that were there but could not be read in this run: a save moves each aside before it takes its name.
+    // Files that were there but could not be read in this run: a save keeps each aside before it takes its name.
     readonly HashSet<string> unreadable = [];
 
     /// <summary>In the order of the file's sections.</summary>
@@ -34,18 +34,26 @@ public sealed partial class SaveData
         Replace(BackupCopy, bytes);
     }
 
-    /// <summary>No main file means a fresh game. A damaged one is made up for by the first other file that is whole.</summary>
+    /// <summary>
+    /// A main file that is damaged or missing is made up for by the first other file that is whole; a folder without any is
+    /// a fresh game.
+    /// </summary>
     public bool LoadData()
     {
         Clear();
         unreadable.Clear();
         Attempt(() => Directory.CreateDirectory(SaveManager.dataPath));
-        if (!File.Exists(MainFile)) return true;
-
         string[] fallbacks = File.Exists(Numbered(1)) ? [Numbered(1), Numbered(2)] : [];
         foreach (var file in (string[])[MainFile, .. fallbacks, BackupCopy, SlotCopy])
         {
-            if (Attempt(() => DoLoadFromFile(file))) break;
+            if (Attempt(() => DoLoadFromFile(file)))
+            {
+                // A damaged file says so when a save keeps it aside; a missing one leaves nothing behind to tell.
+                if (file != MainFile && !File.Exists(MainFile))
+                    Device.Warn($"The save file \"{Path.GetFileName(MainFile)}\" is missing; "
+                        + $"the progress comes from \"{file}\".");
+                break;
+            }
             if (File.Exists(file)) unreadable.Add(file);
         }
         return true;
@@ -70,44 +78,4 @@ public sealed partial class SaveData
     }
 
     static string Numbered(int number) => $"{SaveManager.dataPath}{SaveManager.buildTitle}{number}.IS";
-
-    /// <summary>
-    /// The bytes reach the disk under another name first, so a crash leaves the old file or the new, never half.
-    /// A file that could not be read is only moved aside once its successor is on the disk.
-    /// </summary>
-    void Replace(string path, byte[] bytes)
-    {
-        var draft = path + ".tmp";
-        using (var file = File.Create(draft))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-        if (unreadable.Contains(path) && File.Exists(path)) KeepAside(path);
-        unreadable.Remove(path);
-        File.Move(draft, path, overwrite: true);
-    }
-
-    /// <summary>Gives a file that could not be read the first free name of its own that no save writes.</summary>
-    static void KeepAside(string path)
-    {
-        var aside = path + ".damaged";
-        for (var n = 2; File.Exists(aside); n++) aside = $"{path}.damaged-{n}";
-        File.Move(path, aside);
-        Device.Warn($"The save file \"{Path.GetFileName(path)}\" could not be read and is kept as \"{aside}\".");
-    }
-
-    static bool Attempt(Action action)
-    {
-        try
-        {
-            action();
-            return true;
-        }
-        catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or FormatException or InvalidDataException)
-        {
-            return false;
-        }
-    }
 }

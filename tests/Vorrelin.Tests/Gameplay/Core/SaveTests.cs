@@ -10,7 +10,11 @@ public sealed class SaveTests : IDisposable
     string Backup => Saved("Vorrelin.ISBackup");
     string Slot => Saved("Vorrelin_Backup_World_Slot0.IS");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        SaveData.FileStep = null;
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Fact]
     public void AFreshGameSavesThreeEqualFilesOf768Bytes()
@@ -140,16 +144,132 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void WithoutTheMainFileTheGameIsFreshButForThePreferences()
+    public void WithoutAnySaveFileTheGameIsFreshButForThePreferences()
     {
         Launch();
         SaveProgress(12);
-        File.Delete(Main);
+        foreach (var file in (string[])[Main, Backup, Slot]) File.Delete(file);
         File.WriteAllText(Path.Combine(folder, "preferences.ini"), "character=4");
 
-        Launch();
+        var host = Launch();
         Assert.Equal((0, Game.NoCards, Game.NoTime, 4),
             (Game.highest_level, Game.stars_got, Game.levelTimes[49], Game.character));
+        Assert.Empty(host.LogLines);
+    }
+
+    [Theory]
+    [InlineData("whole", 25, "Vorrelin.ISBackup")]
+    [InlineData("cut", 24, "Vorrelin_Backup_World_Slot0.IS")]
+    [InlineData("missing", 24, "Vorrelin_Backup_World_Slot0.IS")]
+    public void AMissingMainFileComesBackFromAWholeCopyWithALineThatNamesIt(string backup, int expectedLevel, string copy)
+    {
+        var slot = BytesOfProgress(24);
+        var whole = BytesOfProgress(25);
+        File.Delete(Main);
+        File.WriteAllBytes(Slot, slot);
+        if (backup == "missing") File.Delete(Backup);
+        if (backup == "cut") File.WriteAllBytes(Backup, whole[..300]);
+
+        var host = Launch();
+        AssertProgress(expectedLevel);
+        Assert.EndsWith($"\"{Saved(copy)}\".", Assert.Single(host.LogLines), StringComparison.Ordinal);
+        Save();
+        host = Launch();
+        AssertProgress(expectedLevel);
+        Assert.Empty(host.LogLines);
+    }
+
+    /// <summary>
+    /// The store's seam throws before or after each file step of a save in turn, as a kill there would stop it; the next
+    /// start reads only what is on the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ASaveKilledAtAnyStepLeavesAMainFileAndTheProgressOnTheDisk(bool damagedMain, bool foreignDrafts)
+    {
+        var whole = BytesOfProgress(25);
+        var main = damagedMain ? whole[..300] : whole;
+        var steps = new List<string>();
+        SaveOver(step => steps.Add(step));
+        Assert.Contains("after move Vorrelin.IS.tmp to Vorrelin.IS", steps);
+        Assert.Equal(damagedMain, steps.Contains("after move Vorrelin.IS.tmp to Vorrelin.IS.damaged"));
+        Assert.Equal(foreignDrafts, steps.Contains("after remove Vorrelin.IS.tmp"));
+
+        var replaced = steps.IndexOf("before move Vorrelin.IS.tmp to Vorrelin.IS");
+        for (var kill = 0; kill < steps.Count; kill++)
+        {
+            var left = 0;
+            Assert.Throws<Killed>(() => SaveOver(_ =>
+            {
+                if (left++ == kill) throw new Killed();
+            }));
+            Assert.True(File.Exists(Main), steps[kill]);
+
+            var host = Launch();
+            Assert.Equal(kill > replaced ? 26 : 25, Game.highest_level);
+            AssertProgress(Game.highest_level);
+            Assert.Empty(host.LogLines);
+            SaveProgress(27);
+            string[] kept = damagedMain ? [Main + ".damaged"] : [];
+            AssertSavedFiles([Main, Backup, Slot, .. kept]);
+            Assert.All(kept, file => Assert.Equal(main, File.ReadAllBytes(file)));
+        }
+
+        void SaveOver(Action<string> fileStep)
+        {
+            Directory.Delete(Saved(""), recursive: true);
+            Directory.CreateDirectory(Saved(""));
+            File.WriteAllBytes(Main, main);
+            File.WriteAllBytes(Backup, whole);
+            File.WriteAllBytes(Slot, whole);
+            if (foreignDrafts) LeaveForeignDrafts();
+            Launch();
+            SaveData.FileStep = fileStep;
+            try
+            {
+                SaveProgress(26);
+            }
+            finally
+            {
+                SaveData.FileStep = null;
+            }
+        }
+    }
+
+    [Fact]
+    public void DraftsThatCannotBeOpenedAreRemovedAndWrittenAfresh()
+    {
+        var host = Launch();
+        SaveProgress(5);
+        var elsewhere = LeaveForeignDrafts();
+        SaveProgress(6);
+
+        Assert.Empty(host.LogLines);
+        AssertSavedFiles([Main, Backup, Slot]);
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Launch();
+        AssertProgress(6);
+    }
+
+    [Fact]
+    public void AMainFileThatCannotBeOpenedIsMovedAsideWhileTheCopiesStandIn()
+    {
+        Launch();
+        SaveProgress(25);
+        File.Delete(Main);
+        // A link to nowhere stands for a file that the player may not read, which even a process that may read any file
+        // cannot open.
+        File.CreateSymbolicLink(Main, Saved("nowhere"));
+
+        var host = Launch();
+        AssertProgress(25);
+        SaveProgress(26);
+        Assert.EndsWith($"\"{Main}.damaged\".", Assert.Single(host.LogLines), StringComparison.Ordinal);
+        AssertSavedFiles([Main, Main + ".damaged", Backup, Slot]);
+        Launch();
+        AssertProgress(26);
     }
 
     [Theory]
@@ -259,6 +379,10 @@ public sealed class SaveTests : IDisposable
 
     string Saved(string name) => Path.Combine(folder, "SavesDir", name);
 
+    void AssertSavedFiles(string[] paths) =>
+        Assert.Equal(
+            paths.Order(StringComparer.Ordinal), Directory.GetFileSystemEntries(Saved("")).Order(StringComparer.Ordinal));
+
     byte[] BytesOfProgress(int level)
     {
         Launch();
@@ -275,6 +399,19 @@ public sealed class SaveTests : IDisposable
         Assert.True(game.Heroine.exitDance);
         return game.LogLines;
     }
+
+    /// <summary>
+    /// Links to a folder stand for the drafts of another user's run that was killed: they cannot be opened for writing, not
+    /// even by a process that may write any file, yet whoever may write in the save folder can remove them.
+    /// </summary>
+    string LeaveForeignDrafts()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        foreach (var file in (string[])[Main, Backup, Slot]) File.CreateSymbolicLink(file + ".tmp", elsewhere);
+        return elsewhere;
+    }
+
+    sealed class Killed : Exception;
 
     static byte[] Noise(Random random)
     {
