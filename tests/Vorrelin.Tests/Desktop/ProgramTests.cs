@@ -54,6 +54,28 @@ public sealed class ProgramTests
 
     [Theory]
     [InlineData(true)]
+    [InlineData(false)]
+    public void PreferencesThatCannotBeReadAreToldOnStandardErrorAndPlayGoesOn(bool log)
+    {
+        var data = Directory.CreateTempSubdirectory("vorrelin-");
+        try
+        {
+            var preferences = Directory.CreateDirectory(Path.Combine(data.FullName, "preferences.ini")).FullName;
+            using var game = new RunningGame($"--size 320x180 --data-dir {data.FullName}{(log ? " --log" : "")}", Offscreen);
+            game.WaitUntil(() => !game.Errors.IsEmpty && (!log || game.Output.Contains("ready")), "a warning and play");
+
+            Assert.Equal($"The preferences file \"{preferences}\" could not be read, and the game goes on without it: "
+                + "it is a folder, not a file.", Assert.Single(game.Errors));
+            Assert.Equal(0, game.Close());
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
     // Mesa would complain that it cannot keep its own cache there either.
     [InlineData(false, "XDG_CACHE_HOME=/proc", "MESA_SHADER_CACHE_DISABLE=true")]
     public void ItRunsWithoutASoundCardKeepsEachLayoutsDataApartHoldingSavesOnlyAndClosesCleanly(
