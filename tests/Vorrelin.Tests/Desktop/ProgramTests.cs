@@ -13,7 +13,9 @@ public sealed class ProgramTests
     [InlineData("--platform toaster", "toaster")]
     [InlineData("--size 0x0", "0x0")]
     [InlineData("--size", "--size")]
-    [InlineData("--data-dir /dev/null/saves", "data folder")]
+    // The space at the end makes an empty argument.
+    [InlineData("--data-dir ", "--data-dir takes the name of a folder, not \"\". See --help.")]
+    [InlineData("--data-dir /dev/null/saves", "\"/dev/null\" is a file, not a folder.")]
     // Nobody may make a file in /proc, not even root.
     [InlineData("--data-dir /proc", "\"/proc\" cannot be written to. Choose another one with --data-dir.")]
     [InlineData("--log", "no display")]
@@ -28,27 +30,32 @@ public sealed class ProgramTests
     }
 
     [Theory]
+    [InlineData("data", "data", null, "The data folder \"{0}/data\" cannot be used: it is a file, not a folder.")]
+    [InlineData("data/more", "data", null, "The data folder \"{0}/data/more\" cannot be used: \"{0}/data\" is a file, not a folder.")]
+    [InlineData("data", "data", "gone", "The data folder \"{0}/data\" cannot be used: it is a link to \"gone\", which is not there.")]
+    [InlineData("data --layout hundred", "data/hundred/SavesDir", null,
+        "The save folder \"{0}/data/hundred/SavesDir\" cannot be used: it is a file, not a folder.")]
     // A way into /proc, where not even root may make a file, stands for a folder that is not the player's to write in.
-    [InlineData("fifty", "SavesDir", true, "cannot be written to. Choose another one with --data-dir.")]
-    [InlineData("hundred", "hundred/SavesDir", false, "cannot be used: ")]
-    public void ASaveFolderThatTakesNoSavesIsRefusedByName(string layout, string saves, bool intoProc, string mention)
+    [InlineData("data", "data/SavesDir", "/proc", "The save folder \"{0}/data/SavesDir\" cannot be written to.")]
+    public void AFolderThatCannotHoldTheSavesIsRefusedByNameInTheGamesWords(
+        string dataFolder, string spoilt, string? linkTo, string line)
     {
-        var data = Directory.CreateTempSubdirectory("vorrelin-");
+        var root = Directory.CreateTempSubdirectory("vorrelin-");
         try
         {
-            var spoilt = Path.Combine(data.FullName, saves);
-            Directory.CreateDirectory(Path.GetDirectoryName(spoilt)!);
-            if (intoProc) Directory.CreateSymbolicLink(spoilt, "/proc");
-            else File.WriteAllText(spoilt, "");
-            using var game = new RunningGame($"--layout {layout} --data-dir {data.FullName}");
+            var inTheWay = Path.Combine(root.FullName, spoilt);
+            Directory.CreateDirectory(Path.GetDirectoryName(inTheWay)!);
+            if (linkTo != null) File.CreateSymbolicLink(inTheWay, linkTo);
+            else File.WriteAllText(inTheWay, "");
+            using var game = new RunningGame($"--data-dir {root.FullName}/{dataFolder}");
 
             Assert.Equal(1, game.WaitForExit());
-            Assert.Contains($"The save folder \"{spoilt}\" {mention}", Assert.Single(game.Errors));
+            Assert.Equal($"Vorrelin: {string.Format(line, root.FullName)} Choose another one with --data-dir.", Assert.Single(game.Errors));
             Assert.Empty(game.Output);
         }
         finally
         {
-            data.Delete(recursive: true);
+            root.Delete(recursive: true);
         }
     }
 
