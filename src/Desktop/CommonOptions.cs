@@ -40,16 +40,28 @@ public static class CommonOptions
 
     public static IEnumerable<Option> All => [Layout, Platform, Language, Size, DataFolder];
 
-    /// <summary>The options as a host takes them. The data folder and its save folder are made, and tried, here.</summary>
+    /// <summary>
+    /// The options as a host takes them. The data folder and its save folder are made, claimed and tried here, before
+    /// anything in them is read.
+    /// </summary>
     public static HostOptions Read(ParseResult parsed, Func<string> defaultFolder, Func<SystemLanguage> defaultLanguage)
     {
         var folder = parsed.GetValue(DataFolder) ?? defaultFolder();
         if (parsed.GetValue(Layout) == Content.Layout.Hundred) folder = Path.Combine(folder, "hundred");
         var data = Made(folder, "data folder");
-        Writable(data, folder, "data folder");
         var savesFolder = Path.Combine(folder, Plugins.SaveManager.FolderName);
+        // A copy that holds the folder has made its save folder, so trying the data folder first while there is none
+        // never touches what another copy is using; a copy that is refused has written nothing at all.
+        var fresh = !Directory.Exists(savesFolder);
+        if (fresh) Writable(data, folder, "data folder");
+        var saves = Made(savesFolder, "save folder");
+        if (!Claimed(saves, savesFolder))
+            throw new StartupException($"The data folder \"{folder}\" is in use by another copy of the game. "
+                + "Close that one first, or choose another folder with --data-dir.");
+
+        if (!fresh) Writable(data, folder, "data folder");
         // Saves fail in play without stopping it, so a save folder that takes none would lose the whole run in silence.
-        Writable(Made(savesFolder, "save folder"), savesFolder, "save folder");
+        Writable(saves, savesFolder, "save folder");
         var options = new HostOptions
         {
             DataFolder = data,
@@ -108,6 +120,18 @@ public static class CommonOptions
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The {what} \"{folder}\" cannot be used: {Obstacle(folder, exception)} {Elsewhere}");
+        }
+    }
+
+    static bool Claimed(string saves, string named)
+    {
+        try
+        {
+            return SaveFolderClaim.Take(saves);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(named, "save folder");
         }
     }
 

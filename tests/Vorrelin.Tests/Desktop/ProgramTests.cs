@@ -1,4 +1,6 @@
+using System.CommandLine;
 using System.Runtime.InteropServices;
+using Vorrelin.Desktop;
 
 namespace Vorrelin.Tests;
 
@@ -59,6 +61,59 @@ public sealed class ProgramTests
         }
     }
 
+    [Fact]
+    public void ACopyOnAFolderInUseIsRefusedBeforeItTouchesAFileAndAKilledCopyLeavesTheFolderFree()
+    {
+        using var first = new RunningGame("--log --data-dir data", Offscreen);
+        first.WaitForLine("ready");
+        var data = Path.Combine(first.Home.FullName, "data");
+        var save = Path.Combine(data, "SavesDir", "Vorrelin.IS");
+        File.WriteAllBytes(save, new byte[20]);
+        File.WriteAllText(Path.Combine(data, "preferences.ini"), "character=4");
+        var untouched = Aged(data);
+
+        (RunningGame Copy, string Name)[] seconds =
+            [(new RunningGame($"--data-dir {data}"), "Vorrelin"), (RunningGame.Workbench($"play Level2 --data-dir {data}"), "Workbench")];
+        foreach (var (second, name) in seconds)
+            using (second)
+            {
+                Assert.Equal(1, second.WaitForExit());
+                Assert.Equal($"{name}: The data folder \"{data}\" is in use by another copy of the game. "
+                    + "Close that one first, or choose another folder with --data-dir.", Assert.Single(second.Errors));
+            }
+        Assert.Equal(untouched, Times(data));
+        // The hundred levels keep their saves in a folder of their own.
+        using (var hundred = RunningGame.Workbench($"play Level2 --layout hundred --data-dir {data}"))
+            Assert.Equal(0, hundred.WaitForExit());
+
+        first.Kill();
+        using var after = RunningGame.Workbench($"play Level2 --data-dir {data}");
+        Assert.Equal(0, after.WaitForExit());
+        Assert.Contains("highest_level\u0002", File.ReadAllText(save), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AProcessThatReadsTheOptionsAgainKeepsItsClaimAndOthersStayShutOut()
+    {
+        var data = Directory.CreateTempSubdirectory("vorrelin-");
+        try
+        {
+            var command = new RootCommand();
+            foreach (var option in CommonOptions.All) command.Add(option);
+            var parsed = command.Parse(["--data-dir", data.FullName]);
+            var options = CommonOptions.Read(parsed, () => "", () => SystemLanguage.English);
+
+            Assert.Equal(options, CommonOptions.Read(parsed, () => "", () => SystemLanguage.English));
+            using var other = RunningGame.Workbench($"play Level1 --data-dir {data.FullName}");
+            Assert.Equal(1, other.WaitForExit());
+            Assert.Contains("is in use by another copy of the game", Assert.Single(other.Errors));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -97,7 +152,7 @@ public sealed class ProgramTests
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Errors);
         // The runtime's start-up profile is written at the end, to the cache if there is one that can be written.
-        Assert.Empty(Directory.GetFiles(data, "*", SearchOption.AllDirectories));
+        Assert.Equal([Path.Combine(data, "hundred", "SavesDir", "in-use.lock")], Directory.GetFiles(data, "*", SearchOption.AllDirectories));
         Assert.Equal(cached, File.Exists(Path.Combine(game.Home.FullName, "cache", "Vorrelin", "startup.profile")));
     }
 
@@ -159,6 +214,20 @@ public sealed class ProgramTests
         int PixelAt(int x, int y) => display.Pixels()[y * VirtualDisplay.Width + x];
         bool IsPanelAt(int x) => (PixelAt(x, 200) & 0xffffff) == 0xfff4dc;
     }
+
+    /// <summary>Sets back the times of a folder and all in it, so that even a read would show, and returns them.</summary>
+    static string[] Aged(string folder)
+    {
+        var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        foreach (var entry in Entries(folder)) entry.LastWriteTimeUtc = entry.LastAccessTimeUtc = longAgo;
+        return Times(folder);
+    }
+
+    static string[] Times(string folder) =>
+        [.. Entries(folder).Select(entry => $"{entry.FullName} {entry.LastAccessTimeUtc:O} {entry.LastWriteTimeUtc:O}")];
+
+    static IEnumerable<FileSystemInfo> Entries(string folder) =>
+        new DirectoryInfo(folder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Append(new DirectoryInfo(folder));
 
     /// <summary>Whether daylight has reached the top left corner, which the opening circle uncovers last.</summary>
     static bool IsOpen(int[] pixels) => Green(pixels[0]) > 100;
