@@ -21,12 +21,16 @@ public sealed class Preferences(string path)
         var values = new Dictionary<string, string>();
         try
         {
-            foreach (var line in File.Exists(path) ? File.ReadAllLines(path) : [])
+            foreach (var line in Path.Exists(path) ? File.ReadAllLines(path) : [])
                 if (line.Split('=', 2) is [var key, var value]) values[key] = value;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Device.Log($"The preferences could not be read: {exception.Message}");
+            // Said whether or not the log is on: the settings they hold would be lost without a word.
+            var why = Directory.Exists(path) ? "it is a folder, not a file."
+                : exception is UnauthorizedAccessException ? "this user may not read it."
+                : exception.Message;
+            Device.Warn($"The preferences file \"{path}\" could not be read, and the game goes on without it: {why}");
         }
         return values;
     }

@@ -1,4 +1,6 @@
+using System.CommandLine;
 using System.Runtime.InteropServices;
+using Vorrelin.Desktop;
 
 namespace Vorrelin.Tests;
 
@@ -13,7 +15,9 @@ public sealed class ProgramTests
     [InlineData("--platform toaster", "toaster")]
     [InlineData("--size 0x0", "0x0")]
     [InlineData("--size", "--size")]
-    [InlineData("--data-dir /dev/null/saves", "data folder")]
+    // The space at the end makes an empty argument.
+    [InlineData("--data-dir ", "--data-dir takes the name of a folder, not \"\". See --help.")]
+    [InlineData("--data-dir /dev/null/saves", "\"/dev/null\" is a file, not a folder.")]
     // Nobody may make a file in /proc, not even root.
     [InlineData("--data-dir /proc", "\"/proc\" cannot be written to. Choose another one with --data-dir.")]
     [InlineData("--log", "no display")]
@@ -28,23 +32,103 @@ public sealed class ProgramTests
     }
 
     [Theory]
+    [InlineData("data", "data", null, "The data folder \"{0}/data\" cannot be used: it is a file, not a folder.")]
+    [InlineData("data/more", "data", null, "The data folder \"{0}/data/more\" cannot be used: \"{0}/data\" is a file, not a folder.")]
+    [InlineData("data", "data", "gone", "The data folder \"{0}/data\" cannot be used: it is a link to \"gone\", which is not there.")]
+    [InlineData("data --layout hundred", "data/hundred/SavesDir", null,
+        "The save folder \"{0}/data/hundred/SavesDir\" cannot be used: it is a file, not a folder.")]
     // A way into /proc, where not even root may make a file, stands for a folder that is not the player's to write in.
-    [InlineData("fifty", "SavesDir", true, "cannot be written to. Choose another one with --data-dir.")]
-    [InlineData("hundred", "hundred/SavesDir", false, "cannot be used: ")]
-    public void ASaveFolderThatTakesNoSavesIsRefusedByName(string layout, string saves, bool intoProc, string mention)
+    [InlineData("data", "data/SavesDir", "/proc", "The save folder \"{0}/data/SavesDir\" cannot be written to.")]
+    public void AFolderThatCannotHoldTheSavesIsRefusedByNameInTheGamesWords(
+        string dataFolder, string spoilt, string? linkTo, string line)
+    {
+        var root = Directory.CreateTempSubdirectory("vorrelin-");
+        try
+        {
+            var inTheWay = Path.Combine(root.FullName, spoilt);
+            Directory.CreateDirectory(Path.GetDirectoryName(inTheWay)!);
+            if (linkTo != null) File.CreateSymbolicLink(inTheWay, linkTo);
+            else File.WriteAllText(inTheWay, "");
+            using var game = new RunningGame($"--data-dir {root.FullName}/{dataFolder}");
+
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Equal($"Vorrelin: {string.Format(line, root.FullName)} Choose another one with --data-dir.", Assert.Single(game.Errors));
+            Assert.Empty(game.Output);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ACopyOnAFolderInUseIsRefusedBeforeItTouchesAFileAndAKilledCopyLeavesTheFolderFree()
+    {
+        using var first = new RunningGame("--log --data-dir data", Offscreen);
+        first.WaitForLine("ready");
+        var data = Path.Combine(first.Home.FullName, "data");
+        var save = Path.Combine(data, "SavesDir", "Vorrelin.IS");
+        File.WriteAllBytes(save, new byte[20]);
+        File.WriteAllText(Path.Combine(data, "preferences.ini"), "character=4");
+        var untouched = Aged(data);
+
+        (RunningGame Copy, string Name)[] seconds =
+            [(new RunningGame($"--data-dir {data}"), "Vorrelin"), (RunningGame.Workbench($"play Level2 --data-dir {data}"), "Workbench")];
+        foreach (var (second, name) in seconds)
+            using (second)
+            {
+                Assert.Equal(1, second.WaitForExit());
+                Assert.Equal($"{name}: The data folder \"{data}\" is in use by another copy of the game. "
+                    + "Close that one first, or choose another folder with --data-dir.", Assert.Single(second.Errors));
+            }
+        Assert.Equal(untouched, Times(data));
+        // The hundred levels keep their saves in a folder of their own.
+        using (var hundred = RunningGame.Workbench($"play Level2 --layout hundred --data-dir {data}"))
+            Assert.Equal(0, hundred.WaitForExit());
+
+        first.Kill();
+        using var after = RunningGame.Workbench($"play Level2 --data-dir {data}");
+        Assert.Equal(0, after.WaitForExit());
+        Assert.Contains("highest_level\u0002", File.ReadAllText(save), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AProcessThatReadsTheOptionsAgainKeepsItsClaimAndOthersStayShutOut()
     {
         var data = Directory.CreateTempSubdirectory("vorrelin-");
         try
         {
-            var spoilt = Path.Combine(data.FullName, saves);
-            Directory.CreateDirectory(Path.GetDirectoryName(spoilt)!);
-            if (intoProc) Directory.CreateSymbolicLink(spoilt, "/proc");
-            else File.WriteAllText(spoilt, "");
-            using var game = new RunningGame($"--layout {layout} --data-dir {data.FullName}");
+            var command = new RootCommand();
+            foreach (var option in CommonOptions.All) command.Add(option);
+            var parsed = command.Parse(["--data-dir", data.FullName]);
+            var options = CommonOptions.Read(parsed, () => "", () => SystemLanguage.English);
 
-            Assert.Equal(1, game.WaitForExit());
-            Assert.Contains($"The save folder \"{spoilt}\" {mention}", Assert.Single(game.Errors));
-            Assert.Empty(game.Output);
+            Assert.Equal(options, CommonOptions.Read(parsed, () => "", () => SystemLanguage.English));
+            using var other = RunningGame.Workbench($"play Level1 --data-dir {data.FullName}");
+            Assert.Equal(1, other.WaitForExit());
+            Assert.Contains("is in use by another copy of the game", Assert.Single(other.Errors));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PreferencesThatCannotBeReadAreToldOnStandardErrorAndPlayGoesOn(bool log)
+    {
+        var data = Directory.CreateTempSubdirectory("vorrelin-");
+        try
+        {
+            var preferences = Directory.CreateDirectory(Path.Combine(data.FullName, "preferences.ini")).FullName;
+            using var game = new RunningGame($"--size 320x180 --data-dir {data.FullName}{(log ? " --log" : "")}", Offscreen);
+            game.WaitUntil(() => !game.Errors.IsEmpty && (!log || game.Output.Contains("ready")), "a warning and play");
+
+            Assert.Equal($"The preferences file \"{preferences}\" could not be read, and the game goes on without it: "
+                + "it is a folder, not a file.", Assert.Single(game.Errors));
+            Assert.Equal(0, game.Close());
         }
         finally
         {
@@ -68,7 +152,7 @@ public sealed class ProgramTests
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Errors);
         // The runtime's start-up profile is written at the end, to the cache if there is one that can be written.
-        Assert.Empty(Directory.GetFiles(data, "*", SearchOption.AllDirectories));
+        Assert.Equal([Path.Combine(data, "hundred", "SavesDir", "in-use.lock")], Directory.GetFiles(data, "*", SearchOption.AllDirectories));
         Assert.Equal(cached, File.Exists(Path.Combine(game.Home.FullName, "cache", "Vorrelin", "startup.profile")));
     }
 
@@ -130,6 +214,20 @@ public sealed class ProgramTests
         int PixelAt(int x, int y) => display.Pixels()[y * VirtualDisplay.Width + x];
         bool IsPanelAt(int x) => (PixelAt(x, 200) & 0xffffff) == 0xfff4dc;
     }
+
+    /// <summary>Sets back the times of a folder and all in it, so that even a read would show, and returns them.</summary>
+    static string[] Aged(string folder)
+    {
+        var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        foreach (var entry in Entries(folder)) entry.LastWriteTimeUtc = entry.LastAccessTimeUtc = longAgo;
+        return Times(folder);
+    }
+
+    static string[] Times(string folder) =>
+        [.. Entries(folder).Select(entry => $"{entry.FullName} {entry.LastAccessTimeUtc:O} {entry.LastWriteTimeUtc:O}")];
+
+    static IEnumerable<FileSystemInfo> Entries(string folder) =>
+        new DirectoryInfo(folder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Append(new DirectoryInfo(folder));
 
     /// <summary>Whether daylight has reached the top left corner, which the opening circle uncovers last.</summary>
     static bool IsOpen(int[] pixels) => Green(pixels[0]) > 100;

@@ -12,10 +12,12 @@ sealed class RunningGame : IDisposable
     readonly Process process;
 
     /// <param name="environment">Settings of the form NAME=value.</param>
-    public RunningGame(string arguments, params string[] environment)
+    public RunningGame(string arguments, params string[] environment) : this("Vorrelin.dll", arguments, environment) { }
+
+    RunningGame(string program, string arguments, string[] environment)
     {
         var start = new ProcessStartInfo("dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Vorrelin.dll"), .. arguments.Split(' ')])
+            [Path.Combine(AppContext.BaseDirectory, program), .. arguments.Split(' ')])
         {
             WorkingDirectory = Home.FullName,
             RedirectStandardOutput = true,
@@ -34,6 +36,9 @@ sealed class RunningGame : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    /// <summary>The workbench in the same surroundings, a copy of the game too as far as the save folder goes.</summary>
+    public static RunningGame Workbench(string arguments) => new("Workbench.dll", arguments, []);
 
     public DirectoryInfo Home { get; } = Directory.CreateTempSubdirectory("vorrelin-");
     public ConcurrentQueue<string> Output { get; } = [];
@@ -60,6 +65,13 @@ sealed class RunningGame : IDisposable
     {
         using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
         return WaitForExit();
+    }
+
+    /// <summary>Kills it as a crash would, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
     }
 
     public void Dispose()

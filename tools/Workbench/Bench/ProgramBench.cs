@@ -18,7 +18,9 @@ static class ProgramBench
 
     static (double Milliseconds, long PeakMegabytes) Launch(Setup setup, params string[] more)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Vorrelin"), ["--log", "--data-dir", setup.Options.DataFolder, .. more])
+        // A folder of its own: the workbench's is claimed by the workbench, and the program would be refused it.
+        var data = Path.Combine(setup.Options.DataFolder, "program");
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Vorrelin"), ["--log", "--data-dir", data, .. more])
         {
             RedirectStandardOutput = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
