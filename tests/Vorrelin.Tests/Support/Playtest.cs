@@ -15,7 +15,7 @@ public sealed class Playtest : HeadlessHost, IDisposable
     {
     }
 
-    /// <summary>The level is read before the folder is made, so that a level that cannot be read leaves no folder behind.</summary>
+    /// <summary>The level is read before the folder is made, so a level that cannot be read leaves no folder behind.</summary>
     Playtest(GameContent content, string scene, PlatformKind platform, SystemLanguage language, int seed, int fps,
         string? dataFolder, TemporaryFolder? ownFolder = null)
         : base(

@@ -32,6 +32,7 @@ public sealed class SoakTests
         ["frozen"] = ("time is stopped and no panel shows", () => Time.Scale = 0),
         ["frozen under an empty veil"] = ("time is stopped and no panel shows", EmptyVeil),
         ["no way out"] = ("cannot be left", () => Scene.Find<LevelPauser>()?.Enabled = false),
+        ["a warning"] = ("the game warned", () => Device.Warn("The game could not be saved.")),
     };
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
