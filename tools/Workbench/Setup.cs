@@ -6,6 +6,9 @@ namespace Vorrelin.Workbench;
 /// <summary>What the options that every verb takes ask for. Unless one is named, its data folder is temporary.</summary>
 public sealed class Setup : IDisposable
 {
+    /// <summary>Why a result failed that the game warned in. The warning itself is the game's, on standard error.</summary>
+    public const string Warned = "the game warned";
+
     static readonly Option<int> Seed = new("--seed") { Description = "The seed of all randomness", HelpName = "N" };
 
     DirectoryInfo? temporary;

@@ -54,7 +54,7 @@ static class CheckVerb
                 // A gamepad adds its buttons to the hints, so the languages after the first are read with one plugged in.
                 if (language != languages[0]) Input.PlugInGamepad();
                 var problems = inspector.Inspect(host, thoroughly: language == languages[0]);
-                if (setup.HasWarned()) problems.Add(PlayVerb.Warned);
+                if (setup.HasWarned()) problems.Add(Setup.Warned);
                 found.AddRange(problems.Select(problem => (problem, language)));
                 tally.Add(problems.Count == 0);
             }

@@ -88,5 +88,5 @@ sealed class Campaign(Setup setup, int fps, Tally tally)
     }
 
     /// <summary>A warning fails the campaign where it is given: what follows would start from a save that is not there.</summary>
-    bool Unwarned() => !setup.HasWarned() || Expect(PlayVerb.Warned, false);
+    bool Unwarned() => !setup.HasWarned() || Expect(Setup.Warned, false);
 }

@@ -86,8 +86,6 @@ static class PlayVerb
         {
             run = new LevelRun(scene, exception.Message, false, false, 0);
         }
-        return setup.HasWarned() && run.Failure == null ? run with { Failure = Warned } : run;
+        return setup.HasWarned() && run.Failure == null ? run with { Failure = Setup.Warned } : run;
     }
-
-    public const string Warned = "the game warned";
 }

@@ -28,7 +28,7 @@ public sealed class Watchdog
     public void Check()
     {
         // What the game tells the player is said on its own, so the bout only stops at the first.
-        if (warned) throw new SoakFailure(PlayVerb.Warned);
+        if (warned) throw new SoakFailure(Setup.Warned);
         if (loadsSeen != host.Engine.SceneLoads) MeetScene();
         if (sight?.Look() is { } landing) throw new SoakFailure(landing.Summary.TrimStart());
 
