@@ -35,18 +35,23 @@ public sealed class CommandLineTests
         Assert.EndsWith("\n3 passed, 0 failed\n", output);
     }
 
-    /// <summary>The damaged save is moved aside at the first save, which the game tells the player of.</summary>
-    [Fact]
-    public void TheGamesWarningIsPrintedOnStandardErrorAndFailsTheLevel()
+    /// <summary>
+    /// The damaged save is moved aside at the first save, which the game tells the player of. The campaign stops there, for
+    /// all that comes after it would start from that save.
+    /// </summary>
+    [Theory]
+    [InlineData("Level1", @"^Level1 +FAILED .* the game warned\n0 passed, 1 failed\n$")]
+    [InlineData("campaign", @"^ok +the save is fresh\nLevel1 +cleared .*\nFAILED the game warned\n2 passed, 1 failed\n$")]
+    public void TheGamesWarningIsPrintedOnStandardErrorAndFailsWhereItCame(string scene, string report)
     {
         using var data = new TemporaryFolder();
         Directory.CreateDirectory(Path.Combine(data.FullName, "SavesDir"));
         File.WriteAllText(Path.Combine(data.FullName, "SavesDir", "Vorrelin.IS"), "not a save");
 
-        var (code, output, errors) = WorkbenchProcess.Run($"play Level1 --data-dir {data.FullName}");
+        var (code, output, errors) = WorkbenchProcess.Run($"play {scene} --data-dir {data.FullName}");
 
         Assert.Equal(1, code);
-        Assert.Matches(@"^Level1 +FAILED .* the game warned\n0 passed, 1 failed\n$", output);
+        Assert.Matches(report, output);
         Assert.Contains("\"Vorrelin.IS\"", Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 }
