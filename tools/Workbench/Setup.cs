@@ -36,13 +36,11 @@ public sealed class Setup : IDisposable
     public static Command Verb(string name, string description, Func<Setup, ParseResult, int> run,
         Action<ParseResult, GameContent>? refuse = null)
     {
-        // Tokens that it does not know are refused here, in the same words as those it would take for scene names.
         var verb = new Command(name, description) { Seed };
-        verb.TreatUnmatchedTokensAsErrors = false;
         foreach (var option in CommonOptions.All) verb.Add(option);
+        verb.Validators.Add(RefuseUnknownOptions);
         verb.SetAction(parsed =>
         {
-            RefuseStrayTokens(verb, parsed);
             refuse?.Invoke(parsed, new GameContent(parsed.GetValue(CommonOptions.Layout)));
             using var setup = new Setup(parsed);
             return run(setup, parsed);
@@ -99,14 +97,14 @@ public sealed class Setup : IDisposable
 
     string MakeTemporaryFolder() => (temporary = Directory.CreateTempSubdirectory("vorrelin-")).FullName;
 
-    /// <summary>A token that starts with "-" is an option, even where a scene name could stand.</summary>
-    static void RefuseStrayTokens(Command verb, ParseResult parsed)
+    /// <summary>
+    /// A token that starts with "-" is an option, even where a scene name could stand; one that the verb does not have is
+    /// refused in the words that the parser has for it elsewhere.
+    /// </summary>
+    static void RefuseUnknownOptions(CommandResult verb)
     {
-        var arguments = parsed.CommandResult.Children.OfType<ArgumentResult>().SelectMany(argument => argument.Tokens);
-        var stray = parsed.UnmatchedTokens.Concat(arguments.Select(token => token.Value)).ToList();
-        if (stray.FirstOrDefault(token => token.StartsWith('-')) is { } option)
-            throw new StartupException($"{verb.Name} has no option \"{option}\". See --help.");
-        if (parsed.UnmatchedTokens is [var extra, ..])
-            throw new StartupException($"{verb.Name} takes no \"{extra}\". See --help.");
+        var arguments = verb.Children.OfType<ArgumentResult>().SelectMany(argument => argument.Tokens);
+        if (arguments.FirstOrDefault(token => token.Value.StartsWith('-')) is { } option)
+            verb.AddError($"Unrecognized command or argument '{option.Value}'.");
     }
 }
