@@ -40,7 +40,18 @@ install_packages() {
 
 workbench() { tools/Workbench/bin/Release/net10.0/Workbench "$@"; }
 
+# What the tests and the Workbench make in the temporary folder, they remove.
+check_tidy() {
+    local left=("$TMPDIR"/vorrelin-*)
+    [[ ! -e ${left[0]} ]] || fail "left in the temporary folder: ${left[*]}"
+}
+
 command -v dotnet >/dev/null || fail "the .NET 10 SDK is not installed"
+
+# The SDK leaves folders of its own in the temporary folder whenever it builds or tests, so it gets one that goes at the end.
+TMPDIR=$(mktemp -d)
+export TMPDIR
+trap 'rm -rf "$TMPDIR"' EXIT
 
 step Packages
 install_packages
@@ -53,6 +64,7 @@ dotnet build --configuration Release --verbosity quiet -warnaserror
 
 step Tests
 dotnet test --configuration Release --no-build
+check_tidy
 
 for layout in fifty hundred; do
     step "Content of the $layout-level layout"
@@ -72,5 +84,6 @@ done
 
 step Soak
 workbench soak --minutes 120
+check_tidy
 
 step "All passed"

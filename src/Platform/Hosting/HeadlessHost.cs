@@ -18,6 +18,9 @@ public class HeadlessHost : Host
     /// <summary>Called after every physics step.</summary>
     public Action? Stepped { get; set; }
 
+    /// <summary>Called with every warning, which is kept with the log lines as well.</summary>
+    public Action<string>? Warned { get; set; }
+
     public void Step()
     {
         Engine.Frame(FrameSeconds);
@@ -57,6 +60,12 @@ public class HeadlessHost : Host
         fault ??= new InvalidOperationException($"{where}: {exception.Message}", exception);
 
     public override void Log(string line) => LogLines.Add(line);
+
+    public override void Warn(string line)
+    {
+        base.Warn(line);
+        Warned?.Invoke(line);
+    }
 
     public override void Haptic(HapticImpact impact) => Haptics.Add(impact);
 

@@ -12,7 +12,7 @@ public sealed unsafe class DesktopHostTests
         SDL3.SDL_SetWindowSize(window.Handle, 400, 200);
         var errors = ErrorsOf(() =>
         {
-            var host = new DesktopHost(new HostOptions { DataFolder = Path.GetTempPath() }, window);
+            var host = new DesktopHost(BareContent.Options, window);
             host.Run(OneScene.Of(new Entity("trouble").With(new Trouble())), firstScene: null);
         });
 
@@ -23,7 +23,7 @@ public sealed unsafe class DesktopHostTests
     [Fact]
     public void ASaveThatFailsIsToldWithoutTheLogAndTheNextOneTriesAgain()
     {
-        var data = Directory.CreateTempSubdirectory("vorrelin-");
+        using var data = new TemporaryFolder();
         var saves = Path.Combine(data.FullName, "SavesDir");
         // What stands in the save folder's way stops root as well as anyone.
         File.WriteAllText(saves, "");
@@ -42,7 +42,6 @@ public sealed unsafe class DesktopHostTests
         // The reason is the system's, so only what it names is sure.
         Assert.Contains(saves, line);
         Assert.True(File.Exists(Path.Combine(saves, "Vorrelin.IS")));
-        data.Delete(recursive: true);
     }
 
     static string ErrorsOf(Action run)

@@ -28,6 +28,8 @@ sealed class RunningGame : IDisposable
         start.Environment["XDG_DATA_HOME"] = Home.FullName;
         start.Environment["XDG_CACHE_HOME"] = Path.Combine(Home.FullName, "cache");
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        // The runtime's debugging pipes would outlive a game that the test has to kill.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         foreach (var setting in environment.Select(setting => setting.Split('='))) start.Environment[setting[0]] = setting[1];
 
         process = Process.Start(start)!;

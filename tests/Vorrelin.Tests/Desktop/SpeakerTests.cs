@@ -13,7 +13,7 @@ public sealed class SpeakerTests
     [InlineData(false, false)]
     public void TheSpeakerFollowsTheSavedSettingsAndNeverClips(bool sound, bool music)
     {
-        var data = Directory.CreateTempSubdirectory("vorrelin-");
+        using var data = new TemporaryFolder();
         using (new Playtest(scene: "Title", dataFolder: data.FullName))
         {
             Game.sound_disabled = !sound;
@@ -35,7 +35,6 @@ public sealed class SpeakerTests
         Listen("the level", sound, () => display.Send("key space"));
 
         Assert.Equal(0, game.Close());
-        data.Delete(recursive: true);
         // On a busy machine long frames bunch sounds into one buffer, and the limiter holds them at its ceiling.
         Assert.InRange(Meter.Peak(Captured()), 0, sound ? Mixer.Ceiling + 0.001f : 0);
 

@@ -38,7 +38,9 @@ sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        server.Kill();
+        // Asked to end, the server takes its socket away with it; killed, it would leave the socket behind.
+        using (var ask = Process.Start("kill", [$"{server.Id}"])) ask.WaitForExit();
+        if (!server.WaitForExit(TimeSpan.FromSeconds(10))) server.Kill();
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);

@@ -5,5 +5,5 @@ sealed class EmptyStage : HeadlessHost
 {
     static readonly BareContent Blank = new(["First", "Second"], () => []);
 
-    public EmptyStage() : base(new HostOptions { DataFolder = Path.GetTempPath() }, Blank) => Step();
+    public EmptyStage() : base(BareContent.Options, Blank) => Step();
 }

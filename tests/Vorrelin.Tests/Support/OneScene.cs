@@ -6,5 +6,5 @@ static class OneScene
     public static IContent Of(params Entity[] roots) => new BareContent(["Only"], () => roots);
 
     public static HeadlessHost Host(params Entity[] roots) =>
-        new(new HostOptions { DataFolder = Path.GetTempPath(), Width = 320, Height = 180 }, Of(roots));
+        new(BareContent.Options with { Width = 320, Height = 180 }, Of(roots));
 }

@@ -11,23 +11,39 @@ public sealed class Playtest : HeadlessHost, IDisposable
     /// <param name="scene">The scene to open, which <paramref name="level"/> replaces if it is given.</param>
     public Playtest(string? level = null, string scene = "LevelTest", PlatformKind platform = default, Layout layout = default,
         SystemLanguage language = default, int seed = 0, int fps = 60, string? dataFolder = null)
+        : this(ContentWith(level, scene, layout), scene, platform, language, seed, fps, dataFolder)
+    {
+    }
+
+    /// <summary>The level is read before the folder is made, so a level that cannot be read leaves no folder behind.</summary>
+    Playtest(GameContent content, string scene, PlatformKind platform, SystemLanguage language, int seed, int fps,
+        string? dataFolder, TemporaryFolder? ownFolder = null)
         : base(
             new HostOptions
             {
-                DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("vorrelin-").FullName,
+                DataFolder = dataFolder ?? (ownFolder = new TemporaryFolder()).FullName,
                 Platform = platform,
                 Language = language,
                 Seed = seed,
             },
-            ContentWith(level, scene, layout), scene)
+            content, scene)
     {
+        this.ownFolder = ownFolder;
         FrameSeconds = 1f / fps;
-        ownsFolder = dataFolder == null;
         Engine.Mixer.Started += Heard.Add;
-        Step();
+        try
+        {
+            Step();
+        }
+        catch
+        {
+            // A scene that cannot be built is a test's answer too, and the test never gets the game to dispose of.
+            Dispose();
+            throw;
+        }
     }
 
-    readonly bool ownsFolder;
+    readonly TemporaryFolder? ownFolder;
 
     /// <summary>Every clip that has started, in order.</summary>
     public List<AudioClip> Heard { get; } = [];
@@ -51,7 +67,7 @@ public sealed class Playtest : HeadlessHost, IDisposable
     public void Dispose()
     {
         Engine.Shutdown();
-        if (ownsFolder) Directory.Delete(Options.DataFolder, recursive: true);
+        ownFolder?.Dispose();
     }
 
     static GameContent ContentWith(string? level, string scene, Layout layout)

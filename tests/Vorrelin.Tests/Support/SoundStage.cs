@@ -4,7 +4,7 @@ namespace Vorrelin.Tests;
 sealed class SoundStage : HeadlessHost
 {
     public SoundStage(Func<Entity> everyScene, params string[] scenes)
-        : base(new HostOptions { DataFolder = Path.GetTempPath() },
+        : base(BareContent.Options,
             new BareContent(scenes is [] ? ["Stage"] : scenes, () => [everyScene()]))
     {
         Game.Reset();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Vorrelin.Tests;
@@ -63,11 +62,8 @@ public sealed class CheckVerbTests : IDisposable
 
     string FailedCheck(string arguments)
     {
-        string[] command = [Path.Combine(copy.FullName, "Workbench.dll"), "check", "--language", "de", .. arguments.Split(' ')];
-        using var check = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
-        var report = check.StandardOutput.ReadToEnd().ReplaceLineEndings("\n");
-        check.WaitForExit();
-        Assert.True(check.ExitCode == 1, report);
+        var (code, report, _) = WorkbenchProcess.Run($"check --language de {arguments}", copy.FullName);
+        Assert.True(code == 1, report);
         return report;
     }
 }

@@ -32,6 +32,7 @@ public sealed class SoakTests
         ["frozen"] = ("time is stopped and no panel shows", () => Time.Scale = 0),
         ["frozen under an empty veil"] = ("time is stopped and no panel shows", EmptyVeil),
         ["no way out"] = ("cannot be left", () => Scene.Find<LevelPauser>()?.Enabled = false),
+        ["a warning"] = ("the game warned", () => Device.Warn("The game could not be saved.")),
     };
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
@@ -100,19 +101,18 @@ public sealed class SoakTests
     [InlineData(42103)]
     public void BoutsThatOnceLostALandingSeeItComing(int seed)
     {
-        var folder = Directory.CreateTempSubdirectory("vorrelin-");
+        using var folder = new TemporaryFolder();
         Assert.Null(new Bout(Venue.Of(seed).Open(seed, folder.FullName)).Play());
-        folder.Delete(recursive: true);
     }
 
     /// <summary>Every sound of a bout, with its frame and where she was.</summary>
     static List<string> Story(int seed)
     {
-        var (folder, story) = (Directory.CreateTempSubdirectory("vorrelin-"), new List<string>());
+        using var folder = new TemporaryFolder();
+        var story = new List<string>();
         var host = Venue.Of(seed).Open(seed, folder.FullName);
         host.Engine.Mixer.Started += clip => story.Add($"{Time.Frame} {clip.Name} {Scene.Find<Heroine>()?.Entity.Position}");
         Assert.Null(new Bout(host).Play());
-        folder.Delete(recursive: true);
         return story;
     }
 

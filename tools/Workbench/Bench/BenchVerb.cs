@@ -28,17 +28,22 @@ static class BenchVerb
 
     public static Command Create()
     {
-        var verb = Setup.Verb("bench", "Measures speed and memory", Run);
+        var verb = Setup.Verb("bench", "Measures speed and memory", Run, Refuse);
         verb.Add(Only);
         verb.Add(Levels);
         return verb;
     }
 
+    static void Refuse(ParseResult parsed, GameContent content)
+    {
+        if ((parsed.GetValue(Only) ?? []).Except(Groups).FirstOrDefault() is { } unknown)
+            throw new StartupException($"--only knows no group \"{unknown}\"; it takes {string.Join(", ", Groups)}.");
+        Setup.RefuseUnknown(parsed.GetValue(Levels) ?? [], content, levelsOnly: true);
+    }
+
     static int Run(Setup setup, ParseResult parsed)
     {
         var only = parsed.GetValue(Only) is { Length: > 0 } groups ? groups : Groups;
-        if (only.Except(Groups).FirstOrDefault() is { } unknown)
-            throw new StartupException($"--only knows no group \"{unknown}\"; it takes {string.Join(", ", Groups)}.");
         Console.WriteLine($"{RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}");
         var levels = new GameContent(setup.Layout).NumberedLevels.ToList();
         List<string>? chosen = parsed.GetValue(Levels) is { Length: > 0 } named ? [.. named] : null;

@@ -103,7 +103,7 @@ sealed class DrawingBench(Setup setup) : IDisposable
         var grid = string.Join('\n', stretch.Select((row, i) => (i == 2 ? "..@." : i > 2 ? "####" : "....") + string.Concat(Enumerable.Repeat(row, times))));
         var (content, level) = (new GameContent(Layout.Fifty), new LevelFile("stretch", $"world jungle\n[grid]\n{grid}"));
         content.SetLevel("LevelTest", () => level);
-        var host = new HeadlessHost(setup.Options, content, "LevelTest");
+        var host = setup.Watch(new HeadlessHost(setup.Options, content, "LevelTest"));
         host.Run(3);
         return Enumerable.Range(0, 120).Select(_ => Frame(host.Step)).Median();
     }

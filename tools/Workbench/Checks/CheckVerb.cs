@@ -16,7 +16,8 @@ static class CheckVerb
 
     public static Command Create()
     {
-        var verb = Setup.Verb("check", "Builds every scene in every language (or the one given) and reports content errors", Run);
+        var verb = Setup.Verb("check", "Builds every scene in every language (or the one given) and reports content errors", Run,
+            (parsed, content) => Setup.RefuseUnknown(parsed.GetValue(Scenes) ?? [], content));
         verb.Add(Scenes);
         return verb;
     }
@@ -53,6 +54,7 @@ static class CheckVerb
                 // A gamepad adds its buttons to the hints, so the languages after the first are read with one plugged in.
                 if (language != languages[0]) Input.PlugInGamepad();
                 var problems = inspector.Inspect(host, thoroughly: language == languages[0]);
+                if (setup.HasWarned()) problems.Add(Setup.Warned);
                 found.AddRange(problems.Select(problem => (problem, language)));
                 tally.Add(problems.Count == 0);
             }

@@ -66,7 +66,7 @@ sealed class Campaign(Setup setup, int fps, Tally tally)
         Console.WriteLine(run);
         tally.Add(run.Failure == null);
         if (run.Failure == null) TapUntil(() => host.Engine.SceneLoads != loads);
-        return run.Failure == null;
+        return run.Failure == null && Unwarned();
     }
 
     /// <summary>An impatient player: taps Space through logos, menus and stories.</summary>
@@ -84,6 +84,9 @@ sealed class Campaign(Setup setup, int fps, Tally tally)
     {
         Console.WriteLine($"{(holds ? "ok" : "FAILED"),-7}{what}");
         tally.Add(holds);
-        return holds;
+        return holds && Unwarned();
     }
+
+    /// <summary>A warning fails the campaign where it is given: what follows would start from a save that is not there.</summary>
+    bool Unwarned() => !setup.HasWarned() || Expect(Setup.Warned, false);
 }

@@ -21,12 +21,20 @@ static class PlayVerb
 
     public static Command Create()
     {
-        var verb = Setup.Verb("play", "Plays levels along their stored routes", Run);
+        var verb = Setup.Verb("play", "Plays levels along their stored routes", Run, Refuse);
         verb.Add(Scenes);
         verb.Add(Fps);
         verb.Add(Trace);
         verb.Add(Prints);
         return verb;
+    }
+
+    /// <summary>"campaign" is a run of its own, from the logo on.</summary>
+    static void Refuse(ParseResult parsed, GameContent content)
+    {
+        var names = parsed.GetRequiredValue(Scenes);
+        if (names.Contains("campaign") && names.Length > 1) throw new StartupException("\"campaign\" is played alone.");
+        Setup.RefuseUnknown(names.Except(["all", "campaign"]), content, levelsOnly: true);
     }
 
     static int Run(Setup setup, ParseResult parsed)
@@ -40,7 +48,7 @@ static class PlayVerb
         {
             var host = setup.Start(scene);
             host.FrameSeconds = 1f / fps;
-            var run = Play(scene, new Autoplay(host) { Trace = parsed.GetValue(Trace) ? Console.WriteLine : null });
+            var run = Play(setup, scene, new Autoplay(host) { Trace = parsed.GetValue(Trace) ? Console.WriteLine : null });
             Console.WriteLine(setup.Fingerprint is { } fingerprint ? $"{run} fingerprint {fingerprint.Take()}" : run);
             tally.Add(run.Failure == null);
         }
@@ -66,15 +74,18 @@ static class PlayVerb
         ? fps
         : throw new StartupException("--fps takes a number from 10 to 1000.");
 
-    public static LevelRun Play(string scene, Autoplay player)
+    /// <summary>A level that the game warned in has failed, though cleared: a player would have lost it with the save.</summary>
+    public static LevelRun Play(Setup setup, string scene, Autoplay player)
     {
+        LevelRun run;
         try
         {
-            return LevelRun.Play(player);
+            run = LevelRun.Play(player);
         }
         catch (Exception exception) when (exception is ContentException or InvalidOperationException)
         {
-            return new LevelRun(scene, exception.Message, false, false, 0);
+            run = new LevelRun(scene, exception.Message, false, false, 0);
         }
+        return setup.HasWarned() && run.Failure == null ? run with { Failure = Setup.Warned } : run;
     }
 }

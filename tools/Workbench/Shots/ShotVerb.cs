@@ -51,7 +51,8 @@ static class ShotVerb
 
     public static Command Create()
     {
-        var verb = Setup.Verb("shot", "Takes pictures of a scene", Run);
+        var verb = Setup.Verb("shot", "Takes pictures of a scene", Run,
+            (parsed, content) => Setup.RefuseUnknown([parsed.GetRequiredValue(SceneName)], content));
         verb.Add(SceneName);
         foreach (var option in new Option[] { Out, At, Look, Whole, Press, Cleared, Cards, Gamepad }) verb.Add(option);
         return verb;

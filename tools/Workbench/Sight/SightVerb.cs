@@ -14,7 +14,8 @@ static class SightVerb
 
     public static Command Create()
     {
-        var verb = Setup.Verb("sight", "Finds the landings of the stored routes whose spot was out of the picture", Run);
+        var verb = Setup.Verb("sight", "Finds the landings of the stored routes whose spot was out of the picture", Run,
+            (parsed, content) => Setup.RefuseUnknown(parsed.GetRequiredValue(Scenes).Except(["all"]), content, levelsOnly: true));
         verb.Add(Scenes);
         verb.Add(PlayVerb.Fps);
         return verb;
@@ -40,7 +41,7 @@ static class SightVerb
                     missed++;
                 },
             };
-            var run = PlayVerb.Play(scene, player);
+            var run = PlayVerb.Play(setup, scene, player);
             if (run.Failure != null) failed++;
             Console.WriteLine(run.Failure != null ? run : $"{scene,-10} {sight?.Landings ?? 0} landings, {missed} unseen");
             (landings, unseen) = (landings + (sight?.Landings ?? 0), unseen + missed);

@@ -3,22 +3,32 @@ namespace Vorrelin.Workbench;
 public sealed class SoakFailure(string message) : Exception(message);
 
 /// <summary>What must hold in every frame, whatever the player does.</summary>
-public sealed class Watchdog(HeadlessHost host)
+public sealed class Watchdog
 {
     /// <summary>Longer than the freeze after a death.</summary>
     const float LongestFreeze = 1;
 
     const int FramesPerFullCheck = 20;
 
+    readonly HeadlessHost host;
     readonly DrawList picture = new();
     LevelPauser? pauser;
     Sight? sight;
     int loadsSeen;
     float frozenFor;
+    bool warned;
+
+    public Watchdog(HeadlessHost host)
+    {
+        this.host = host;
+        host.Warned += _ => warned = true;
+    }
 
     /// <summary>Call after every frame.</summary>
     public void Check()
     {
+        // What the game tells the player is said on its own, so the bout only stops at the first.
+        if (warned) throw new SoakFailure(Setup.Warned);
         if (loadsSeen != host.Engine.SceneLoads) MeetScene();
         if (sight?.Look() is { } landing) throw new SoakFailure(landing.Summary.TrimStart());
 

@@ -11,7 +11,7 @@ public sealed class GlyphsTests
     [InlineData(PlatformKind.Android, true, "touch")]
     public void EachDeviceIsShownTheControlsItHas(PlatformKind platform, bool gamepad, string shown)
     {
-        _ = new HeadlessHost(new HostOptions { DataFolder = Path.GetTempPath(), Platform = platform }, OneScene.Of());
+        _ = new HeadlessHost(BareContent.Options with { Platform = platform }, OneScene.Of());
         if (gamepad) Input.PlugInGamepad();
         var keys = (Steering: new[] { Glyphs.LeftKey, Glyphs.RightKey }, Start: Glyphs.Key(Texts.Of("key.space")));
         var pad = (Steering: new[] { Glyphs.LeftButton, Glyphs.RightButton }, Start: Glyphs.Button("A"));

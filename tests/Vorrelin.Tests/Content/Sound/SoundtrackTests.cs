@@ -16,10 +16,9 @@ public sealed class SoundtrackTests
     [InlineData(Layout.Hundred)]
     public void WithSoundAndMusicOffEverySceneIsSilent(Layout layout)
     {
-        var folder = Directory.CreateTempSubdirectory("vorrelin-");
+        using var folder = new TemporaryFolder();
         var content = new GameContent(layout);
         var leaks = content.SceneNames.Select(scene => FirstLeak(scene, layout, folder.FullName)).OfType<string>().ToList();
-        folder.Delete(recursive: true);
         Assert.True(leaks is [], string.Join('\n', leaks));
     }
 

@@ -9,7 +9,7 @@ public class ScreenSetUpTests
     public void OnlyPhonesAreHeldTo720Lines(PlatformKind platform, int width, int height, string? expected)
     {
         Game.Reset();
-        var folder = Directory.CreateTempSubdirectory("vorrelin-");
+        using var folder = new TemporaryFolder();
         var host = new Display(new HostOptions
         {
             DataFolder = folder.FullName,
@@ -19,7 +19,6 @@ public class ScreenSetUpTests
         });
         Scene.Add(GameState.Build());
         host.Step();
-        folder.Delete(recursive: true);
         Assert.Equal((expected, 60), (host.Resolution, Screen.TargetFrameRate));
     }
 

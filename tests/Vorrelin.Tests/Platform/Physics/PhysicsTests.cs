@@ -160,7 +160,7 @@ public sealed class PhysicsTests
     [Fact]
     public void AFreeBodyTumblesTheSameWhenItsSceneIsLoadedAgain()
     {
-        var stage = new HeadlessHost(new HostOptions { DataFolder = Path.GetTempPath() }, new BareContent(["Drop"], () =>
+        var stage = new HeadlessHost(BareContent.Options, new BareContent(["Drop"], () =>
         [
             new Entity("Floor") { Layer = Floor }.With(new MeshCollider([Solid.Box(new(0, -1, 0), new(200, 2, 4))])),
             new Entity("Crate").At(0, 3).With(new Body { UseGravity = true }, new BoxCollider(Vector3.One)),

@@ -45,7 +45,7 @@ public class TextPictureTests
     }
 
     static HeadlessHost Host(Func<IEnumerable<Entity>> build) =>
-        new(new HostOptions { DataFolder = Path.GetTempPath(), Width = 320, Height = 180 }, new BareContent(["Only"], build));
+        new(BareContent.Options with { Width = 320, Height = 180 }, new BareContent(["Only"], build));
 
     IEnumerable<Entity> Build()
     {
