@@ -1,3 +1,5 @@
+using Vorrelin.Workbench;
+
 namespace Vorrelin.Tests;
 
 public sealed class LevelEndsTests
@@ -24,5 +26,26 @@ public sealed class LevelEndsTests
         Assert.Equal(bounds.Min.X - 3, confines.Min.X, 0.001f);
         Assert.Equal(bounds.Max.X, confines.Max.X, 0.001f);
         Assert.DoesNotContain((15, 2), LevelScene.Reachable(level));
+    }
+
+    /// <summary>She bounces against the unseen wall on the left, and on top of the drawn one on the right.</summary>
+    [Fact]
+    public void AgainstEitherEndSheIsWholeInThePicture()
+    {
+        // Wider than the picture, so that the camera has to stop at the ends.
+        using var game = new Playtest("""
+            world meadow
+            [grid]
+            ........................................
+            ........................................
+            ........................................
+            .......................................#
+            ......@................................#
+            ########################################
+            """);
+
+        var problems = new Inspector().Inspect(game, thoroughly: true);
+
+        Assert.Empty(problems);
     }
 }
