@@ -12,6 +12,14 @@ public static class LevelScene
     /// <summary>How far the camera can rise above a level that is open to the sky.</summary>
     const float Headroom = 24;
 
+    /// <summary>
+    /// How far past the unseen wall at an end the camera may look, over the ground that is drawn going on. She is drawn
+    /// larger than she is, her ears stick out as she rolls and a landing squashes her wider, and the camera looks down, so
+    /// the picture is narrower above its middle than at it: with this much room she shows whole against the wall, with room
+    /// to spare, even at the top of the picture.
+    /// </summary>
+    const float EndRoom = 1.5f * Terrain.Cell;
+
     static readonly ConcurrentDictionary<string, LevelFile> Files = [];
     static readonly ConditionalWeakTable<Terrain, Mesh> Shapes = [];
 
@@ -49,13 +57,14 @@ public static class LevelScene
         var fieldOfView = layout == Layout.Fifty ? FieldOfView : dillo.FieldOfView;
         var (terrain, distance) = (level.Terrain, level.ViewHeight / 2 / MathF.Tan(fieldOfView / 2 * Maths.ToRadians));
         var isRoofed = Enumerable.Range(0, terrain.Columns).All(column => terrain.IsGround(column, terrain.Rows - 1));
+        var sky = terrain.Bounds.Max + Vector3.UnitY * (isArena || isRoofed ? 0 : Headroom);
         var rig = new Entity(Names.Camera).At(0, 0, -distance).Turned(CameraPitch, 0, 0).With(
             new Camera { FieldOfView = fieldOfView },
             new FollowCamera
             {
                 Distance = distance,
                 NarrowestAspect = isArena ? 16 / 9f : 1.5f,
-                Confines = terrain.Bounds.Including(terrain.Bounds.Max + Vector3.UnitY * (isArena || isRoofed ? 0 : Headroom)),
+                Confines = WithRoomAtEnds(level, terrain.Bounds.Including(sky)),
             },
             new CameraZoom(),
             new CameraStartSet(),
@@ -63,6 +72,40 @@ public static class LevelScene
             new changeLineThickness { lineThickness = 3 });
         rig.AddChild(BigPage.Build(layout));
         return rig;
+    }
+
+    /// <summary>The level's box, grown past each end as far as the camera may look there, if she can get to that end.</summary>
+    static Bounds WithRoomAtEnds(LevelFile level, Bounds box)
+    {
+        var (terrain, open) = (level.Terrain, Reachable(level));
+        float Room(int column) => Enumerable.Range(0, terrain.Rows).Any(row => open.Contains((column, row))) ? EndRoom : 0;
+        return new Bounds(box.Min - Vector3.UnitX * Room(0), box.Max + Vector3.UnitX * Room(terrain.Columns - 1));
+    }
+
+    /// <summary>
+    /// The cells that she can get to from where she starts, through cells that are not ground: all of them in a level
+    /// without her. Above the grid its top row goes on up, so no way there leads round through the sky.
+    /// </summary>
+    public static HashSet<(int Column, int Row)> Reachable(LevelFile level)
+    {
+        var terrain = level.Terrain;
+        var cells = Enumerable.Range(0, terrain.Columns)
+            .SelectMany(column => Enumerable.Range(0, terrain.Rows).Select(row => (Column: column, Row: row)))
+            .Where(cell => !terrain.IsGround(cell.Column, cell.Row));
+        var starts = level.Placements.Where(placement => placement.Thing.Symbol == '@')
+            .Select(placement => (placement.Column, placement.Row)).ToList();
+        if (starts.Count == 0) return [.. cells];
+
+        var (found, open) = (starts.ToHashSet(), new Queue<(int Column, int Row)>(starts));
+        while (open.TryDequeue(out var cell))
+            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, 0), (1, 0), (0, -1), (0, 1)])
+            {
+                var next = (Column: cell.Column + across, Row: cell.Row + up);
+                if (next.Column >= 0 && next.Column < terrain.Columns && next.Row >= 0 && next.Row < terrain.Rows
+                    && !terrain.IsGround(next.Column, next.Row) && found.Add(next))
+                    open.Enqueue(next);
+            }
+        return found;
     }
 
     static IEnumerable<Entity> Ground(LevelFile level)

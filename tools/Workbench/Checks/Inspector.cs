@@ -9,9 +9,13 @@ public sealed class Inspector
     /// <summary>Enough for every component to start and for the texts to be set.</summary>
     const int QuickFrames = 2;
 
-    // The text check comes late because it rearranges the scene: it shows what the hint check has to measure.
+    // The text check comes late because it rearranges the scene: it shows what the hint check has to measure. The end check
+    // starts a run of its own, which takes the place of the one inspected, so it comes last.
     readonly ISceneCheck[] checks =
-        [new MissingReferenceCheck(), new AnimatorCheck(), new ArtCheck(), new TipCheck(), new TextCheck(), new HintCheck()];
+    [
+        new MissingReferenceCheck(), new AnimatorCheck(), new ArtCheck(), new TipCheck(), new TextCheck(), new HintCheck(),
+        new EndCheck(),
+    ];
 
     /// <param name="host">A run that has not yet made its first step.</param>
     /// <param name="thoroughly">False for a scene that has been inspected in another language.</param>

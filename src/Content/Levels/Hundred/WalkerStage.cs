@@ -34,10 +34,16 @@ static class WalkerStage
         .At(level.Center + Vector3.UnitY * SkyRoom / 2)
         .With(Outline(level.Size + new Vector3(2 * SideRoom, SkyRoom, 0)));
 
-    static Entity CameraBoundary(Terrain terrain, FollowCamera camera) => new Entity(Names.BossCamBoundary)
-        .At(terrain.Bounds.Center)
-        .With(Outline(new(terrain.Columns, terrain.Rows, 1)), new bossBoundaryScaler { scale = Terrain.Cell })
-        .With(new CameraBoundary { camera = camera });
+    /// <summary>The arena, measured in cells, and past its ends as far as the level lets the camera look.</summary>
+    static Entity CameraBoundary(Terrain terrain, FollowCamera camera)
+    {
+        var (level, sides) = (terrain.Bounds, camera.Confines!.Value);
+        var arena = new Bounds(level.Min with { X = sides.Min.X }, level.Max with { X = sides.Max.X });
+        var cells = new Vector3(arena.Size.Xy() / Terrain.Cell, 1);
+        return new Entity(Names.BossCamBoundary).At(arena.Center)
+            .With(Outline(cells), new bossBoundaryScaler { scale = Terrain.Cell })
+            .With(new CameraBoundary { camera = camera });
+    }
 
     /// <summary>Switched off, so that it is only a measure and meets nothing.</summary>
     static BoxCollider Outline(Vector3 size) => new(size) { IsTrigger = true, Enabled = false };

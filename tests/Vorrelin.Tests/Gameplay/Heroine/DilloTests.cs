@@ -219,7 +219,8 @@ public sealed class DilloTests
         using var game = Open(Yard, "Level40");
         AddIdleBosses();
         game.Begin();
-        Assert.Equal(new Vector2(28, 12), Scene.Get<FollowCamera>().Confines?.Size.Xy());
+        // The yard, and a cell and a half past either end, where she walks up to the unseen wall.
+        Assert.Equal(new Vector2(28 + 2 * 3, 12), Scene.Get<FollowCamera>().Confines?.Size.Xy());
 
         game.Heroine.levelClear = true;
         game.Run(0.1f);
