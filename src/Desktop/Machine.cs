@@ -5,6 +5,8 @@ namespace Vorrelin.Desktop;
 /// <summary>What the operating system says about its user.</summary>
 static unsafe class Machine
 {
+    const string TrialName = "write-trial-";
+
     public static string DataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vorrelin");
@@ -29,11 +31,15 @@ static unsafe class Machine
         }
     }
 
+    /// <summary>Whether a new file can be made in the folder: a trial file is made and removed.</summary>
     public static bool CanWriteIn(string folder)
     {
         try
         {
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            // A copy killed between making its trial file and removing it leaves the file behind; the next start clears it
+            // away, so nothing is left in the save folder but saves.
+            foreach (var left in Directory.EnumerateFiles(folder, TrialName + "*")) File.Delete(left);
+            File.Create(Path.Combine(folder, TrialName + Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -114,6 +114,21 @@ public sealed class ProgramTests
         }
     }
 
+    [Fact]
+    public void ATrialFileLeftByAStartThatWasKilledIsClearedAwayByTheNext()
+    {
+        using var data = new TemporaryFolder();
+        var saves = Directory.CreateDirectory(Path.Combine(data.FullName, "SavesDir")).FullName;
+        File.WriteAllText(Path.Combine(data.FullName, "write-trial-left.tmp"), "");
+        File.WriteAllText(Path.Combine(saves, "write-trial-left.tmp"), "");
+        var command = new RootCommand();
+        foreach (var option in CommonOptions.All) command.Add(option);
+
+        CommonOptions.Read(command.Parse(["--data-dir", data.FullName]), () => "", () => SystemLanguage.English);
+
+        Assert.Equal([Path.Combine(saves, "in-use.lock")], Directory.GetFiles(data.FullName, "*", SearchOption.AllDirectories));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
