@@ -33,11 +33,16 @@ public sealed class Saver : Component
 
     public void loadGame()
     {
-        Game.highest_level = SaveManager.GetInt("highest_level", 0);
+        // No save holds a level below none or a time that is no time; a flipped bit would lock every level, or a best time
+        // that no run could beat.
+        Game.highest_level = Math.Max(0, SaveManager.GetInt("highest_level", 0));
         var character = SaveManager.GetInt("character", 0);
         Game.character = character is >= 0 and < Characters.Count ? character : 0;
         Game.stars_got = SaveManager.GetString("stars_got", Game.NoCards).PadRight(Game.LevelCount, '0');
-        for (var i = 0; i < Game.LevelCount; i++) Game.levelTimes[i] = SaveManager.GetFloat($"Time{i}", Game.NoTime);
+        for (var i = 0; i < Game.LevelCount; i++)
+            Game.levelTimes[i] = SaveManager.GetFloat($"Time{i}", Game.NoTime) is var time && float.IsFinite(time) && time >= 0
+                ? time
+                : Game.NoTime;
         Game.sound_disabled = GetFlag("sound_disabled");
         Game.ads_disabled = GetFlag("ads_disabled");
         Game.on_screen_controls = GetFlag("on_screen_controls", fallback: true);

@@ -333,6 +333,24 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(("001" + new string('0', 47), 0), (Game.stars_got, Game.character));
     }
 
+    /// <summary>Values that no save writes, as a flipped bit can leave them, would lock every level or every best time.</summary>
+    [Theory]
+    [InlineData(-7, float.NaN, 0, Game.NoTime)]
+    [InlineData(-1, float.PositiveInfinity, 0, Game.NoTime)]
+    [InlineData(3, float.NegativeInfinity, 3, Game.NoTime)]
+    [InlineData(3, -0.5f, 3, Game.NoTime)]
+    [InlineData(1 << 30, 41.5f, 1 << 30, 41.5f)]
+    public void ALevelBelowNoneAndATimeThatIsNoTimeAreMended(int level, float time, int expectedLevel, float expectedTime)
+    {
+        Launch();
+        Game.highest_level = level;
+        Game.levelTimes[3] = time;
+        Save();
+
+        Launch();
+        Assert.Equal((expectedLevel, expectedTime), (Game.highest_level, Game.levelTimes[3]));
+    }
+
     [Fact]
     public void RotationShiftsTheOlderSavesAndDeleteAllLeavesOnlyTheCounts()
     {
