@@ -27,10 +27,10 @@ static class SaveFolderClaim
         lock (Held)
         {
             if (Held.ContainsKey(folder)) return true;
+            var path = Path.Combine(folder, FileName);
             try
             {
-                // Reading is all the lock needs, so a file left by another user of a shared folder will do.
-                Held[folder] = new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                Held[folder] = Open(path);
                 return true;
             }
             catch (IOException exception) when (exception.GetType() == typeof(IOException)
@@ -38,6 +38,23 @@ static class SaveFolderClaim
             {
                 return false;
             }
+        }
+    }
+
+    /// <summary>
+    /// Reading is all the lock needs, so a file left by another user of a shared folder will do. One that this user may not
+    /// even read, left by a run of another user, is made afresh: the folder is the player's, and would be refused for it.
+    /// </summary>
+    static FileStream Open(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            File.Delete(path);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
     }
 }

@@ -114,19 +114,25 @@ public sealed class ProgramTests
         }
     }
 
+    /// <summary>
+    /// What a start that was killed leaves, and what a run of another user leaves: a link to a folder stands for a lock file
+    /// that this user may not read, since not even root can open it as a file.
+    /// </summary>
     [Fact]
-    public void ATrialFileLeftByAStartThatWasKilledIsClearedAwayByTheNext()
+    public void ATrialFileLeftBehindIsClearedAwayAndALockFileThatCannotBeOpenedIsMadeAfresh()
     {
         using var data = new TemporaryFolder();
         var saves = Directory.CreateDirectory(Path.Combine(data.FullName, "SavesDir")).FullName;
         File.WriteAllText(Path.Combine(data.FullName, "write-trial-left.tmp"), "");
         File.WriteAllText(Path.Combine(saves, "write-trial-left.tmp"), "");
+        File.CreateSymbolicLink(Path.Combine(saves, "in-use.lock"), data.FullName);
         var command = new RootCommand();
         foreach (var option in CommonOptions.All) command.Add(option);
 
         CommonOptions.Read(command.Parse(["--data-dir", data.FullName]), () => "", () => SystemLanguage.English);
 
         Assert.Equal([Path.Combine(saves, "in-use.lock")], Directory.GetFiles(data.FullName, "*", SearchOption.AllDirectories));
+        Assert.Null(new FileInfo(Path.Combine(saves, "in-use.lock")).LinkTarget);
     }
 
     [Theory]
