@@ -5,7 +5,7 @@ namespace Vorrelin.Desktop;
 /// <summary>What the operating system says about its user.</summary>
 static unsafe class Machine
 {
-    const string TrialName = "write-trial-";
+    const string TrialName = ".vorrelin-trial-";
 
     public static string DataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

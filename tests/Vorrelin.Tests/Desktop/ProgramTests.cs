@@ -123,8 +123,8 @@ public sealed class ProgramTests
     {
         using var data = new TemporaryFolder();
         var saves = Directory.CreateDirectory(Path.Combine(data.FullName, "SavesDir")).FullName;
-        File.WriteAllText(Path.Combine(data.FullName, "write-trial-left.tmp"), "");
-        File.WriteAllText(Path.Combine(saves, "write-trial-left.tmp"), "");
+        File.WriteAllText(Path.Combine(data.FullName, ".vorrelin-trial-left.tmp"), "");
+        File.WriteAllText(Path.Combine(saves, ".vorrelin-trial-left.tmp"), "");
         File.CreateSymbolicLink(Path.Combine(saves, "in-use.lock"), data.FullName);
         var command = new RootCommand();
         foreach (var option in CommonOptions.All) command.Add(option);
