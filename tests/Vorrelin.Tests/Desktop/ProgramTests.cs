@@ -42,23 +42,16 @@ public sealed class ProgramTests
     public void AFolderThatCannotHoldTheSavesIsRefusedByNameInTheGamesWords(
         string dataFolder, string spoilt, string? linkTo, string line)
     {
-        var root = Directory.CreateTempSubdirectory("vorrelin-");
-        try
-        {
-            var inTheWay = Path.Combine(root.FullName, spoilt);
-            Directory.CreateDirectory(Path.GetDirectoryName(inTheWay)!);
-            if (linkTo != null) File.CreateSymbolicLink(inTheWay, linkTo);
-            else File.WriteAllText(inTheWay, "");
-            using var game = new RunningGame($"--data-dir {root.FullName}/{dataFolder}");
+        using var root = new TemporaryFolder();
+        var inTheWay = Path.Combine(root.FullName, spoilt);
+        Directory.CreateDirectory(Path.GetDirectoryName(inTheWay)!);
+        if (linkTo != null) File.CreateSymbolicLink(inTheWay, linkTo);
+        else File.WriteAllText(inTheWay, "");
+        using var game = new RunningGame($"--data-dir {root.FullName}/{dataFolder}");
 
-            Assert.Equal(1, game.WaitForExit());
-            Assert.Equal($"Vorrelin: {string.Format(line, root.FullName)} Choose another one with --data-dir.", Assert.Single(game.Errors));
-            Assert.Empty(game.Output);
-        }
-        finally
-        {
-            root.Delete(recursive: true);
-        }
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal($"Vorrelin: {string.Format(line, root.FullName)} Choose another one with --data-dir.", Assert.Single(game.Errors));
+        Assert.Empty(game.Output);
     }
 
     [Fact]
@@ -95,23 +88,13 @@ public sealed class ProgramTests
     [Fact]
     public void AProcessThatReadsTheOptionsAgainKeepsItsClaimAndOthersStayShutOut()
     {
-        var data = Directory.CreateTempSubdirectory("vorrelin-");
-        try
-        {
-            var command = new RootCommand();
-            foreach (var option in CommonOptions.All) command.Add(option);
-            var parsed = command.Parse(["--data-dir", data.FullName]);
-            var options = CommonOptions.Read(parsed, () => "", () => SystemLanguage.English);
+        using var data = new TemporaryFolder();
+        var options = ReadOptions("--data-dir", data.FullName);
 
-            Assert.Equal(options, CommonOptions.Read(parsed, () => "", () => SystemLanguage.English));
-            using var other = RunningGame.Workbench($"play Level1 --data-dir {data.FullName}");
-            Assert.Equal(1, other.WaitForExit());
-            Assert.Contains("is in use by another copy of the game", Assert.Single(other.Errors));
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        Assert.Equal(options, ReadOptions("--data-dir", data.FullName));
+        using var other = RunningGame.Workbench($"play Level1 --data-dir {data.FullName}");
+        Assert.Equal(1, other.WaitForExit());
+        Assert.Contains("is in use by another copy of the game", Assert.Single(other.Errors));
     }
 
     /// <summary>
@@ -126,10 +109,8 @@ public sealed class ProgramTests
         File.WriteAllText(Path.Combine(data.FullName, ".vorrelin-trial-left.tmp"), "");
         File.WriteAllText(Path.Combine(saves, ".vorrelin-trial-left.tmp"), "");
         File.CreateSymbolicLink(Path.Combine(saves, "in-use.lock"), data.FullName);
-        var command = new RootCommand();
-        foreach (var option in CommonOptions.All) command.Add(option);
 
-        CommonOptions.Read(command.Parse(["--data-dir", data.FullName]), () => "", () => SystemLanguage.English);
+        ReadOptions("--data-dir", data.FullName);
 
         Assert.Equal([Path.Combine(saves, "in-use.lock")], Directory.GetFiles(data.FullName, "*", SearchOption.AllDirectories));
         Assert.Null(new FileInfo(Path.Combine(saves, "in-use.lock")).LinkTarget);
@@ -140,21 +121,14 @@ public sealed class ProgramTests
     [InlineData(false)]
     public void PreferencesThatCannotBeReadAreToldOnStandardErrorAndPlayGoesOn(bool log)
     {
-        var data = Directory.CreateTempSubdirectory("vorrelin-");
-        try
-        {
-            var preferences = Directory.CreateDirectory(Path.Combine(data.FullName, "preferences.ini")).FullName;
-            using var game = new RunningGame($"--size 320x180 --data-dir {data.FullName}{(log ? " --log" : "")}", Offscreen);
-            game.WaitUntil(() => !game.Errors.IsEmpty && (!log || game.Output.Contains("ready")), "a warning and play");
+        using var data = new TemporaryFolder();
+        var preferences = Directory.CreateDirectory(Path.Combine(data.FullName, "preferences.ini")).FullName;
+        using var game = new RunningGame($"--size 320x180 --data-dir {data.FullName}{(log ? " --log" : "")}", Offscreen);
+        game.WaitUntil(() => !game.Errors.IsEmpty && (!log || game.Output.Contains("ready")), "a warning and play");
 
-            Assert.Equal($"The preferences file \"{preferences}\" could not be read, and the game goes on without it: "
-                + "it is a folder, not a file.", Assert.Single(game.Errors));
-            Assert.Equal(0, game.Close());
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        Assert.Equal($"The preferences file \"{preferences}\" could not be read, and the game goes on without it: "
+            + "it is a folder, not a file.", Assert.Single(game.Errors));
+        Assert.Equal(0, game.Close());
     }
 
     [Theory]
@@ -257,4 +231,12 @@ public sealed class ProgramTests
         (float)before.Zip(after).Count(pair => Math.Abs(Green(pair.First) - Green(pair.Second)) > 8) / before.Length;
 
     static int Green(int pixel) => pixel >> 8 & 255;
+
+    /// <summary>The options as this process's host would take them, with what it holds claimed.</summary>
+    static HostOptions ReadOptions(params string[] arguments)
+    {
+        var command = new RootCommand();
+        foreach (var option in CommonOptions.All) command.Add(option);
+        return CommonOptions.Read(command.Parse(arguments), () => "", () => SystemLanguage.English);
+    }
 }
